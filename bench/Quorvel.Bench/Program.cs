@@ -1,0 +1,6 @@
+namespace Quorvel.Bench;
+
+public static class Program
+{
+    public static int Main() => 0;
+}

@@ -1,0 +1,20 @@
+using Quorvel.Engine;
+using Quorvel.Game.Presentation;
+
+namespace Quorvel.Game.Scenes;
+
+/// <summary>The first scene: the long-lived managers load here while a status line shows progress.</summary>
+public static class StartSceneBuilder
+{
+    public const string Name = "start";
+
+    public static void Build(Scene scene)
+    {
+        var canvas = UiFactory.Canvas(scene, "StartCanvas");
+        UiFactory.Panel(canvas, "Background", UiStyle.Backdrop);
+        var title = UiFactory.Label(canvas, "TitleText", "QUORVEL", UiStyle.TitleSize * 2, TextAlign.Center, UiStyle.Amber, bold: true);
+        title.sceneObject.rect.Anchored(0.5f, 0.42f, 900, 120);
+        var status = UiFactory.Label(canvas, "StatusText", "", UiStyle.SmallSize, TextAlign.Center, UiStyle.TextSecondary);
+        status.sceneObject.rect.Anchored(0.5f, 0.62f, 900, 40);
+    }
+}
