@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core;
 using Quorvel.Game.Presentation;
 
 namespace Quorvel.Game.Scenes;
@@ -10,6 +11,8 @@ public static class StartSceneBuilder
 
     public static void Build(Scene scene)
     {
+        LocalizationSetup.AddTo(scene);
+        OptionsSetup.AddTo(scene);
         var canvas = UiFactory.Canvas(scene, "StartCanvas");
         UiFactory.Panel(canvas, "Background", UiStyle.Backdrop);
         var title = UiFactory.Label(canvas, "TitleText", "QUORVEL", UiStyle.TitleSize * 2, TextAlign.Center, UiStyle.Amber, bold: true);
