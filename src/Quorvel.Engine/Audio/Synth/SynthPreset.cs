@@ -32,6 +32,7 @@ public sealed class SynthPreset
     /// <summary>Low-pass cutoff in Hz; 0 leaves the sound unfiltered.</summary>
     public float lowPass;
 
+    /// <summary>Level of the loudest sample, 0 to 1.</summary>
     public float volume = 0.8f;
 
     /// <summary>The envelope and slide restart this many times across the length (footsteps, chops).</summary>

@@ -127,12 +127,16 @@ public static class SynthRenderer
         }
     }
 
+    /// <summary>Scaled so the loudest sample sits at the preset's volume: filtered noise stays as loud as a tone.</summary>
     private static short[] ToPcm(float[] mix, float volume)
     {
+        var peak = 0f;
+        foreach (var v in mix) peak = Math.Max(peak, Math.Abs(v));
+        var gain = peak > 1e-6f ? volume / peak : 0f;
         var pcm = new short[mix.Length];
         for (var i = 0; i < mix.Length; i++)
         {
-            var v = Math.Clamp(mix[i] * volume, -1f, 1f);
+            var v = Math.Clamp(mix[i] * gain, -1f, 1f);
             pcm[i] = (short)MathF.Round(v * short.MaxValue);
         }
         return pcm;
