@@ -95,8 +95,9 @@ public sealed partial class NotificationManager : Component
     private string WithItem(string? message, IHubItem? itemTemplate)
     {
         if (itemTemplate == null) Runtime.Current.Log.Error($"message '{message}' names no item", this);
+        // Some texts end in a blank of their own for callers that append a name directly; one blank either way.
         _sb.Clear();
-        _sb.Append(Translate(message)).Append(' ').Append(itemTemplate?.GetItemName() ?? "");
+        _sb.Append(Translate(message).TrimEnd(' ')).Append(' ').Append(itemTemplate?.GetItemName() ?? "");
         return _sb.ToString();
     }
 
