@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Scenes.GameScene;
 
 namespace Quorvel.Game.Scenes;
 
@@ -9,5 +10,6 @@ public static class GameScenes
 
     public static SceneCatalog Catalog() =>
         new SceneCatalog()
-            .Add(StartSceneBuilder.Name, StartSceneBuilder.Build);
+            .Add(StartSceneBuilder.Name, StartSceneBuilder.Build)
+            .Add(GameSceneBuilder.Name, GameSceneBuilder.Build);
 }
