@@ -98,12 +98,14 @@ public sealed class EventHubTests
     }
 
     [Fact]
-    public void Without_the_text_tables_a_key_shows_in_its_display_form()
+    public void A_key_shows_its_translation_and_a_key_in_no_table_its_display_form()
     {
         using var game = new GameSceneFixture();
 
         game.hub.ShowMessage("text_found_nothing");
-        Assert.Equal("TEXT FOUND NOTHING", game.host.LabelText("MessageText"));
+        Assert.Equal("FOUND NOTHING", game.host.LabelText("MessageText"));
+        game.hub.ShowMessage("text_in_no_table_at_all");
+        Assert.Equal("TEXT IN NO TABLE AT ALL", game.host.LabelText("MessageText"));
 
         // The localizing methods translate whatever the text holds.
         game.hub.LocalizeShortMessage("nothing");

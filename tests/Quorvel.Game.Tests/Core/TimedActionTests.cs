@@ -79,7 +79,7 @@ public sealed class TimedActionTests
         game.runner.StartFastAction("text_found_nothing", 10);
         game.host.Step();
 
-        Assert.Equal("TEXT FOUND NOTHING", game.host.LabelText("MessageText"));
+        Assert.Equal("FOUND NOTHING", game.host.LabelText("MessageText"));
         Assert.True(game.host.IsActive("MessageContainer"));
         Assert.False(game.host.IsActive("ProgressScreen"));
         Assert.Equal(0, started);

@@ -26,7 +26,7 @@ public sealed class WaitingManager : Component
     public Label? progressTitleUI;
     public Label? resultTextUI;
     public UpdateProgressbar? progressTimer;
-    public ITranslator translator = KeyFormTranslator.Instance;
+    public ITranslator translator = LocaTranslator.Instance;
 
     public HubEvent? invokeEventAfterCompleted;
     public bool sendNotificationAfterWaitingEnds;

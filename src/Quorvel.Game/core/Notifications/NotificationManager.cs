@@ -21,7 +21,7 @@ public sealed partial class NotificationManager : Component
     private readonly StringBuilder _sb = new(128);
 
     /// <summary>Turns keys into the player's language; the key's display form until the text tables are wired.</summary>
-    public ITranslator translator = KeyFormTranslator.Instance;
+    public ITranslator translator = LocaTranslator.Instance;
 
     /// <summary>The profile that earns a point per counted statistic; none means no profile to credit.</summary>
     public IExperienceSink? experienceSink;

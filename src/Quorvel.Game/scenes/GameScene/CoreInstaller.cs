@@ -56,7 +56,7 @@ public static class CoreInstaller
     private static void Link(GameSceneContext ctx, NotificationManager hub, GameTimeManager clock, WaitingManager runner,
         DarknessManager darkness)
     {
-        var translator = ctx.FindOr<ITranslator>(KeyFormTranslator.Instance);
+        var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
         hub.translator = translator;
         runner.translator = translator;
         hub.experienceSink = ctx.Find<IExperienceSink>();
