@@ -31,10 +31,16 @@ public static class DesktopHost
             return 0;
         }
 
-        var runtime = new Runtime(GameScenes.Catalog(), options.dataDir);
+        var catalog = GameScenes.Catalog();
+        if (options.scene != null && !catalog.Contains(options.scene))
+        {
+            Console.Error.WriteLine($"no scene named {options.scene}; the scenes are: {string.Join(", ", catalog.Names)}");
+            return 2;
+        }
+        var runtime = new Runtime(catalog, options.dataDir);
         LogEcho.Attach(runtime.Log);
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Quorvel");
         if (!Raylib.IsWindowReady())
@@ -68,7 +74,7 @@ public static class DesktopHost
 
     private static int RunLoop(Runtime runtime, DesktopOptions options, UiRenderer renderer, InputRouter input, WindowMode windowMode)
     {
-        runtime.LoadSceneNow(GameScenes.First);
+        runtime.LoadSceneNow(options.scene ?? GameScenes.First);
         var frameRate = runtime.App.targetFrameRate;
         Raylib.SetTargetFPS(frameRate);
         var focused = true;

@@ -8,11 +8,13 @@ public sealed class DesktopOptions
     public int? smokeFrames;
     public string? screenshot;
     public string? dataDir;
+    public string? scene;
     public bool help;
 
     public const string Usage =
-        "usage: Quorvel [--data-dir DIR] [--smoke-frames N [--screenshot FILE.png]]\n" +
+        "usage: Quorvel [--data-dir DIR] [--scene NAME] [--smoke-frames N [--screenshot FILE.png]]\n" +
         "  --data-dir DIR     keep settings and saves in DIR (else QUORVEL_DATA_DIR, else the user's data folder)\n" +
+        "  --scene NAME       start in the named scene instead of the first\n" +
         "  --smoke-frames N   run N frames and exit\n" +
         "  --screenshot FILE  with --smoke-frames: write a PNG of the last frame";
 
@@ -54,6 +56,14 @@ public sealed class DesktopOptions
                     if (string.IsNullOrWhiteSpace(options.dataDir))
                     {
                         error = "--data-dir needs a folder";
+                        return null;
+                    }
+                    break;
+                case "--scene":
+                    options.scene = Next();
+                    if (string.IsNullOrWhiteSpace(options.scene))
+                    {
+                        error = "--scene needs a scene name";
                         return null;
                     }
                     break;

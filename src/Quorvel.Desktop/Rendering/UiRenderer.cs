@@ -63,7 +63,11 @@ public sealed class UiRenderer
         var owner = ButtonLook.Owner(item.obj);
         if (owner != null && (!owner.interactable || !item.interactable)) alpha *= 0.55f;
         var block = TextLayout.LayoutLabel(label, item.box, text.measurer);
+        // Text that still does not fit at its smallest size is cut at its box rather than spilling.
+        var overflows = block.width > item.box.width + 0.5f || block.height > item.box.height + 0.5f;
+        if (overflows) clip.Set(view.ToWindow(item.clip.Intersect(item.box)));
         text.DrawBlock(block, item.box, label.alignment, view, alpha);
+        if (overflows) clip.Set(view.ToWindow(item.clip));
     }
 
     private void DrawInput(DrawItem item, InputField input, Letterbox view, UiBox area)
