@@ -1,4 +1,5 @@
 using Quorvel.Desktop.Audio;
+using Quorvel.Game.Core;
 using Quorvel.Desktop.Input;
 using Quorvel.Desktop.Rendering;
 using Quorvel.Desktop.Text;
@@ -62,6 +63,7 @@ public static class DesktopHost
         var sound = RaylibAudioBackend.TryOpen(runtime.Audio);
         if (sound != null) runtime.Audio.backend = sound;
         else runtime.Log.Warning("no sound device found: the game plays silently");
+        SoundLibrary.RegisterAll(runtime);
 
         var exitCode = RunLoop(runtime, options, renderer, input, windowMode);
 

@@ -78,7 +78,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     private bool TryGetSound(AudioClip clip, out Sound sound)
     {
         if (sounds.TryGetValue(clip, out sound)) return true;
-        var samples = clip.samples;
+        var samples = clip.EnsureSamples();
         if (samples == null || samples.Length == 0 || clip.sampleRate <= 0 || unplayable.Contains(clip)) return false;
         fixed (short* data = samples)
         {
