@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Quorvel.Game.Survivor.Afflictions;
-using Quorvel.Game.Survivor.Attributes;
+using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Skills;
 
 namespace Quorvel.Game.Tests.Survivor;

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.Survivor.Attributes;
+namespace Quorvel.Game.Survivor;
 
 /// <summary>
 /// One zero-value warning as authored in content/survivor/low_attribute_warnings.json:

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.Survivor.Attributes;
+namespace Quorvel.Game.Survivor;
 
 /// <summary>The low-attribute warnings file: one warning per watched attribute.</summary>
 public sealed class LowAttributeWarningContent

@@ -1,0 +1,56 @@
+using Quorvel.Engine;
+
+namespace Quorvel.Game.Survivor.Skills;
+
+/// <summary>Creates one perk object per record of the perks file, in file order, under a parent object.</summary>
+public static class PerkCatalog
+{
+    public const string ContentFile = "content/survivor/perks.json";
+
+    public static List<PerkRecord> LoadRecords(LogService log)
+    {
+        var content = GameContent.Library.Load<PerkContent>(ContentFile, log);
+        var records = content?.perks ?? new List<PerkRecord>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var r in records)
+        {
+            if (!string.IsNullOrEmpty(r.loadoutId) && !seen.Add(r.loadoutId))
+                log.Error($"perk id '{r.loadoutId}' is used twice; only the first one is given");
+        }
+        return records;
+    }
+
+    public static List<SurvivorSkill> Build(SceneObject parent, IEnumerable<PerkRecord> records, ISurvivorProfile profile)
+    {
+        var perks = new List<SurvivorSkill>();
+        foreach (var r in records)
+        {
+            var obj = parent.CreateChild(string.IsNullOrEmpty(r.loadoutId) ? "Perk" : r.loadoutId);
+            perks.Add(obj.AddComponent(new SurvivorSkill
+            {
+                loadoutId = r.loadoutId ?? "",
+                title = r.title ?? "",
+                description = r.description ?? "",
+                detailedDescription = r.detailedDescription ?? "",
+                perkTier1 = r.perkTier1,
+                perkTier2 = r.perkTier2,
+                perkTier3 = r.perkTier3,
+                requiredSurvivalLevel = r.requiredSurvivalLevel,
+                perkBonus = r.perkBonus,
+                isRandom = r.isRandom,
+                isNone = r.isNone,
+                profile = profile,
+            }));
+        }
+        return perks;
+    }
+
+    public static SurvivorSkill? Find(IEnumerable<SurvivorSkill> perks, string loadoutId)
+    {
+        foreach (var p in perks)
+        {
+            if (p.loadoutId == loadoutId) return p;
+        }
+        return null;
+    }
+}

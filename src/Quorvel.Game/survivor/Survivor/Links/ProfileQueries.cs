@@ -1,0 +1,43 @@
+namespace Quorvel.Game.Survivor;
+
+/// <summary>What the survivor's rules read of the player's profile.</summary>
+public interface ISurvivorProfile
+{
+    /// <summary>The survivor level that unlocks perks.</summary>
+    int GetSurvivalLevel();
+
+    int GetMilesTraveledTotal();
+
+    /// <summary>The loadout's three perk slots: two primary, one primal; each a perk id, "random", "none" or empty.</summary>
+    string loadoutPerk01 { get; }
+    string loadoutPerk02 { get; }
+    string loadoutPerk03 { get; }
+}
+
+/// <summary>A fresh profile at level 1 with an empty loadout: the stand-in until the profile is wired.</summary>
+public sealed class FreshProfile : ISurvivorProfile
+{
+    public static readonly FreshProfile Instance = new();
+
+    public int GetSurvivalLevel() => 1;
+    public int GetMilesTraveledTotal() => 0;
+    public string loadoutPerk01 => "";
+    public string loadoutPerk02 => "";
+    public string loadoutPerk03 => "";
+}
+
+/// <summary>The statistics and achievements the survivor's rules count.</summary>
+public interface ISurvivorRecords
+{
+    void AteEdibleMeat();
+    void UnlockAchievementBoaTrouble();
+}
+
+/// <summary>Counts nothing: the stand-in until statistics and achievements are wired.</summary>
+public sealed class NoRecords : ISurvivorRecords
+{
+    public static readonly NoRecords Instance = new();
+
+    public void AteEdibleMeat() { }
+    public void UnlockAchievementBoaTrouble() { }
+}
