@@ -89,6 +89,12 @@ public sealed class SurvivorGame : IDisposable
         host.Step();
     }
 
+    /// <summary>Lets the real-time checks (every 0.1 s or so) see a change of the world.</summary>
+    public void Settle() => host.Advance(0.25);
+
+    /// <summary>Draws the shared random gives next, whatever range is asked.</summary>
+    public void Script(params double[] draws) => host.runtime.Random.Script(draws);
+
     public void PassBatches(int count, int minutes)
     {
         for (var i = 0; i < count; i++) PassBatch(minutes);
