@@ -321,15 +321,14 @@ public sealed class AfflictionTests
         game.world.strongWind = false;
         game.world.campfireMinutes = 10;
         game.host.Step();
-        Assert.False(rain.SurvivorHasAffliction() || wind.SurvivorHasAffliction());
-        Assert.True(frozen.SurvivorHasAffliction());
+        Assert.False(rain.SurvivorHasAffliction() || wind.SurvivorHasAffliction() || frozen.SurvivorHasAffliction());
     }
 
     [Fact]
-    public void The_frozen_night_threat_counts_the_campfire_counter_of_the_scene()
+    public void Without_a_campfire_of_its_own_the_survivor_reads_the_scenes_campfire_counter()
     {
         var counter = new Counter { value = 0 };
-        using var game = new SurvivorGame(hour: 22, extra: ctx => ctx.Provide<Quorvel.Game.Core.Notifications.ICampsiteCounter>(counter, CoreInstaller.CampfireMinutes));
+        using var game = new SurvivorGame(hour: 22, scriptedCampfire: false, extra: ctx => ctx.Provide<Quorvel.Game.Core.Notifications.ICampsiteCounter>(counter, CoreInstaller.CampfireMinutes));
         var frozen = game.Affliction("zero_body_heat");
         game.bodyHeat.SetCurrentValue(0);
         game.host.Step();
@@ -338,6 +337,10 @@ public sealed class AfflictionTests
         counter.value = 5;
         game.host.Step();
         Assert.False(frozen.SurvivorHasAffliction());
+        game.bodyHeat.SetCurrentValue(5000);
+        game.Settle();
+        game.PassBatch(20);
+        Assert.Equal(10000, game.bodyHeat.GetValue());
     }
 
     private sealed class Counter : Quorvel.Game.Core.Notifications.ICampsiteCounter

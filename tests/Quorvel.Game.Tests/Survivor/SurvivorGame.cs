@@ -17,8 +17,9 @@ namespace Quorvel.Game.Tests.Survivor;
 public sealed class SurvivorGame : IDisposable
 {
     public SurvivorGame(int difficulty = DifficultyManager.DIFFICULTY_NORMAL_SURVIVOR, int hour = 12,
-        Action<GameSceneContext>? extra = null)
+        Action<GameSceneContext>? extra = null, bool scriptedCampfire = true)
     {
+        world.scriptedCampfire = scriptedCampfire;
         host = new HeadlessHost(new SceneCatalog().Add(GameSceneBuilder.Name, scene => GameSceneBuilder.Build(scene, ctx =>
         {
             world.ProvideTo(ctx);
@@ -108,6 +109,7 @@ public sealed class TestWorld : IRainQuery, IStrongWindQuery, IBitingColdQuery, 
     ISurvivorScenario, ISurvivorGear, ISurvivorInventory, ISurvivorProfile, IVaultWarmth, IGameOverQuery,
     IApexPredatorQuery, ISurvivorRecords
 {
+    public bool scriptedCampfire = true;
     public bool raining, strongWind, bitingCold, greatShelter, inVaultWithGenerator;
     public int campfireMinutes;
     public bool desert, island, grizzly, loading;
@@ -128,7 +130,7 @@ public sealed class TestWorld : IRainQuery, IStrongWindQuery, IBitingColdQuery, 
         ctx.Provide<IStrongWindQuery>(this);
         ctx.Provide<IBitingColdQuery>(this);
         ctx.Provide<IShelterQuery>(this);
-        ctx.Provide<ICampfireQuery>(this);
+        if (scriptedCampfire) ctx.Provide<ICampfireQuery>(this);
         ctx.Provide<ISurvivorScenario>(this);
         ctx.Provide<ISurvivorGear>(this);
         ctx.Provide<ISurvivorInventory>(this);

@@ -267,7 +267,7 @@ public static class SurvivorInstaller
         am.translator = translator;
         p.startingAfflictions.scenarioManager = scenario;
         p.startingAfflictions.difficultyManager = difficulty;
-        p.zeroBodyHeatFollower.campfireMinutes = campfireCounter;
+        p.zeroBodyHeatFollower.campfireManager = campfire;
         p.zeroBodyHeatFollower.gameTimeManager = clock;
         p.weatherFollower.rainManager = rain;
         p.weatherFollower.windManager = wind;

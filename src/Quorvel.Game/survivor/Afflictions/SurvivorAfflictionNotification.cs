@@ -1,6 +1,5 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core.GameTime;
-using Quorvel.Game.Core.Notifications;
 
 namespace Quorvel.Game.Survivor.Afflictions;
 
@@ -9,13 +8,13 @@ public sealed class SurvivorAfflictionNotification : Component
 {
     public SurvivorAttribute? bodyheat;
     public SurvivorAffliction? affliction;
-    public ICampsiteCounter? campfireMinutes;
+    public ICampfireQuery campfireManager = new CampfireFromCounter(null);
     public GameTimeManager? gameTimeManager;
 
     public override void OnAfterFrame()
     {
         if (bodyheat == null || affliction == null || gameTimeManager == null) return;
-        var frozen = !gameTimeManager.IsDay() && bodyheat.IsZero() && (campfireMinutes?.GetValue() ?? 0) <= 0;
+        var frozen = !gameTimeManager.IsDay() && bodyheat.IsZero() && campfireManager.GetCampfireMinutesRemaining() <= 0;
         if (frozen)
         {
             if (!affliction.SurvivorHasAffliction()) affliction.ProduceAffliction();
