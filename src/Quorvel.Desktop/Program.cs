@@ -1,0 +1,6 @@
+namespace Quorvel.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args) => DesktopHost.Run(args);
+}

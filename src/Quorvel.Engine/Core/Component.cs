@@ -1,0 +1,73 @@
+using System.Collections;
+
+namespace Quorvel.Engine;
+
+/// <summary>
+/// Behaviour attached to a scene object. Callbacks are invoked by the engine inside an error guard,
+/// so a throwing callback is logged and the frame goes on.
+/// </summary>
+public abstract class Component
+{
+    private bool enabled = true;
+
+    public SceneObject sceneObject { get; internal set; } = null!;
+    public string name => sceneObject.name;
+    public Transform transform => sceneObject.transform;
+    public Scene scene => sceneObject.scene;
+
+    internal bool created;
+    internal bool started;
+    internal bool enableCalled;
+    internal bool destroyed;
+    internal long buildIndex;
+
+    public bool enabledSelf
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            sceneObject?.scene?.ComponentEnabledChanged(this);
+        }
+    }
+
+    /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
+    public bool isActiveAndEnabled => enabled && !destroyed && sceneObject != null && sceneObject.activeInHierarchy;
+    public bool isDestroyed => destroyed;
+
+    public virtual void OnCreated() { }
+    public virtual void OnEnabled() { }
+    public virtual void OnDisabled() { }
+    public virtual void OnStart() { }
+    public virtual void OnFrame() { }
+    public virtual void OnAfterFrame() { }
+    public virtual void OnFixedStep() { }
+    public virtual void OnDestroyed() { }
+    public virtual void OnFocusChanged(bool hasFocus) { }
+
+    /// <summary>Starts a timed step; it runs at once up to its first wait.</summary>
+    public TimedStep StartStep(IEnumerator routine) => Runtime.Current.Steps.Start(this, routine);
+
+    public void StopStep(TimedStep? step)
+    {
+        if (step != null) Runtime.Current.Steps.Stop(step);
+    }
+
+    public void StopAllSteps() => Runtime.Current.Steps.StopAll(this);
+
+    public T? GetComponent<T>() where T : class => sceneObject.GetComponent<T>();
+
+    public T? FindInScene<T>() where T : class => scene.FindFirst<T>();
+
+    /// <summary>A copy for a cloned object: field values copied as they stand, lifecycle fresh.</summary>
+    internal Component CloneFresh()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy.created = copy.started = copy.enableCalled = copy.destroyed = false;
+        copy.sceneObject = null!;
+        return copy;
+    }
+
+    public override string ToString() => $"{GetType().Name} on '{sceneObject?.name}'";
+}

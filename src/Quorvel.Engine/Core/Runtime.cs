@@ -1,0 +1,165 @@
+namespace Quorvel.Engine;
+
+/// <summary>
+/// One running game: its services, the loaded scene and the frame loop. A host (headless or desktop)
+/// creates it and drives it frame by frame with the real time it chooses.
+/// </summary>
+public sealed class Runtime
+{
+    private static Runtime? current;
+    private long buildCounter;
+    private double fixedAccumulator;
+
+    public Runtime(SceneCatalog catalog, string? dataRoot = null)
+    {
+        this.catalog = catalog;
+        Log = new LogService();
+        Time = new TimeService();
+        Random = new RandomService();
+        Messenger = new MessengerService(Log);
+        Files = new DataFileService(dataRoot ?? DataFileService.DefaultRoot(), Log);
+        current = this;
+        Settings = new SettingsService(Files, Log);
+        Steps = new StepScheduler(this);
+        Audio = new AudioService(this);
+        Ui = new UiService(this);
+        App = new AppService();
+        scene = new Scene("", this);
+    }
+
+    /// <summary>The runtime the game code runs in (the last one created).</summary>
+    public static Runtime Current => current ?? throw new InvalidOperationException("no runtime is running");
+
+    public static bool HasCurrent => current != null;
+
+    public SceneCatalog catalog { get; }
+    public LogService Log { get; }
+    public TimeService Time { get; }
+    public RandomService Random { get; }
+    public MessengerService Messenger { get; }
+    public DataFileService Files { get; }
+    public SettingsService Settings { get; }
+    public StepScheduler Steps { get; }
+    public AudioService Audio { get; }
+    public UiService Ui { get; }
+    public AppService App { get; }
+
+    public Scene scene { get; private set; }
+    public string? pendingLoad { get; private set; }
+
+    /// <summary>Counts the scenes built, so a test can tell that a load happened once.</summary>
+    public int scenesLoaded { get; private set; }
+
+    internal long NextBuildIndex() => ++buildCounter;
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Asks for a scene; the load happens after the current frame.</summary>
+    public void LoadScene(string sceneName)
+    {
+        if (pendingLoad != null)
+        {
+            Log.Warning($"scene load of {sceneName} ignored: {pendingLoad} is already pending");
+            return;
+        }
+        if (!catalog.Contains(sceneName))
+        {
+            Log.Error($"no scene named {sceneName}");
+            return;
+        }
+        pendingLoad = sceneName;
+    }
+
+    /// <summary>Builds a scene at once (used by hosts to start, and after a frame for a pending load).</summary>
+    public void LoadSceneNow(string sceneName)
+    {
+        pendingLoad = null;
+        if (!catalog.TryGet(sceneName, out var builder))
+        {
+            Log.Error($"no scene named {sceneName}");
+            return;
+        }
+        var persistent = scene.Unload();
+        var next = new Scene(sceneName, this);
+        next.AdoptPersistent(persistent);
+        scene = next;
+        next.BeginBuild();
+        try
+        {
+            builder(next);
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, sceneName, "scene build");
+        }
+        next.EndBuild();
+        scenesLoaded++;
+    }
+
+    /// <summary>Runs one frame at the given real time (seconds since start).</summary>
+    public void RunFrame(double now)
+    {
+        MakeCurrent();
+        Time.BeginFrame(now);
+        var components = scene.Snapshot();
+
+        foreach (var c in components)
+        {
+            if (c.started || !c.isActiveAndEnabled || !c.created) continue;
+            c.started = true;
+            Guard(c, "start", c.OnStart);
+        }
+
+        fixedAccumulator += Time.delta;
+        var fixedSteps = 0;
+        while (fixedAccumulator >= TimeService.FixedStepSeconds && fixedSteps < 20)
+        {
+            fixedAccumulator -= TimeService.FixedStepSeconds;
+            fixedSteps++;
+            foreach (var c in scene.Snapshot())
+            {
+                if (c.started && c.isActiveAndEnabled) Guard(c, "fixed step", c.OnFixedStep);
+            }
+        }
+        if (fixedSteps == 20) fixedAccumulator = 0;
+
+        foreach (var c in scene.Snapshot())
+        {
+            if (c.started && c.isActiveAndEnabled) Guard(c, "frame", c.OnFrame);
+        }
+
+        Steps.RunDue();
+
+        foreach (var c in scene.Snapshot())
+        {
+            if (c.started && c.isActiveAndEnabled) Guard(c, "after-frame", c.OnAfterFrame);
+        }
+
+        Steps.RunEndOfFrame();
+        Audio.Update();
+        Time.EndFrame();
+
+        if (pendingLoad != null) LoadSceneNow(pendingLoad);
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        foreach (var c in scene.Snapshot())
+        {
+            if (c.isActiveAndEnabled) Guard(c, "focus", () => c.OnFocusChanged(hasFocus));
+        }
+    }
+
+    /// <summary>Every callback, step and click runs here: an exception is logged with its component and play goes on.</summary>
+    public void Guard(object? context, string where, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, context, where);
+        }
+    }
+}

@@ -1,0 +1,237 @@
+namespace Quorvel.Engine;
+
+/// <summary>
+/// The live objects of one loaded scene (persistent objects carried over from earlier scenes included),
+/// their components in build order, and the lifecycle bookkeeping.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> roots = new();
+    private readonly List<Component> components = new();
+    private Component[] snapshot = Array.Empty<Component>();
+    private bool snapshotDirty = true;
+    private bool building;
+
+    internal Scene(string name, Runtime runtime)
+    {
+        this.name = name;
+        this.runtime = runtime;
+    }
+
+    public string name { get; }
+    internal Runtime runtime { get; }
+    public IReadOnlyList<SceneObject> Roots => roots;
+    public bool isBuilding => building;
+
+    public SceneObject CreateObject(string objectName, SceneObject? parent = null)
+    {
+        var obj = new SceneObject(objectName, this);
+        if (parent != null) parent.AttachChild(obj);
+        else roots.Add(obj);
+        return obj;
+    }
+
+    /// <summary>Copies a template object with its children and components (field values as they stand).</summary>
+    public SceneObject Clone(SceneObject template, SceneObject? parent = null, string? newName = null)
+    {
+        var copy = CreateObject(newName ?? template.name, parent);
+        copy.SetActiveQuietly(template.activeSelfFlag);
+        copy.transform.position = template.transform.position;
+        copy.transform.rotationDegrees = template.transform.rotationDegrees;
+        copy.transform.scale = template.transform.scale;
+        copy.rect.CopyFrom(template.rect);
+        foreach (var c in template.Components)
+        {
+            if (!c.destroyed) copy.AddComponent(c.CloneFresh());
+        }
+        foreach (var child in template.Children) Clone(child, copy);
+        return copy;
+    }
+
+    public SceneObject? Find(string objectName)
+    {
+        foreach (var root in roots)
+        {
+            if (root.name == objectName && !root.isDestroyed) return root;
+            var child = root.FindChild(objectName);
+            if (child != null && !child.isDestroyed) return child;
+        }
+        return null;
+    }
+
+    /// <summary>Objects in hierarchy order, depth first.</summary>
+    public IEnumerable<SceneObject> AllObjects()
+    {
+        foreach (var root in roots.ToArray())
+        {
+            foreach (var o in root.SelfAndDescendants()) yield return o;
+        }
+    }
+
+    /// <summary>First component of a type, in build order.</summary>
+    public T? FindFirst<T>(bool includeInactive = true) where T : class
+    {
+        foreach (var c in Snapshot())
+        {
+            if (c is T t && !c.destroyed && (includeInactive || c.isActiveAndEnabled)) return t;
+        }
+        return null;
+    }
+
+    public List<T> FindAll<T>(bool includeInactive = true) where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in Snapshot())
+        {
+            if (c is T t && !c.destroyed && (includeInactive || c.isActiveAndEnabled)) list.Add(t);
+        }
+        return list;
+    }
+
+    internal Component[] Snapshot()
+    {
+        if (snapshotDirty)
+        {
+            snapshot = components.ToArray();
+            snapshotDirty = false;
+        }
+        return snapshot;
+    }
+
+    internal void BeginBuild() => building = true;
+
+    internal void EndBuild()
+    {
+        building = false;
+        foreach (var c in Snapshot())
+        {
+            if (c.sceneObject.activeInHierarchy) Activate(c);
+        }
+    }
+
+    internal void AdoptPersistent(IEnumerable<SceneObject> persistentRoots)
+    {
+        foreach (var root in persistentRoots)
+        {
+            roots.Add(root);
+            foreach (var o in root.SelfAndDescendants())
+            {
+                o.scene = this;
+                foreach (var c in o.Components) components.Add(c);
+            }
+        }
+        components.Sort((a, b) => a.buildIndex.CompareTo(b.buildIndex));
+        snapshotDirty = true;
+    }
+
+    internal void ComponentAdded(Component c)
+    {
+        c.buildIndex = runtime.NextBuildIndex();
+        components.Add(c);
+        snapshotDirty = true;
+        if (!building && c.sceneObject.activeInHierarchy) Activate(c);
+    }
+
+    internal void ComponentEnabledChanged(Component c)
+    {
+        if (building || c.destroyed || !c.sceneObject.activeInHierarchy) return;
+        if (c.enabledSelf) Activate(c);
+        else Deactivate(c);
+    }
+
+    internal void HierarchyActivationChanged(SceneObject obj, bool active)
+    {
+        if (building) return;
+        foreach (var o in obj.SelfAndDescendants())
+        {
+            if (active && !o.activeInHierarchy) continue;
+            foreach (var c in o.Components.ToArray())
+            {
+                if (active) Activate(c);
+                else
+                {
+                    Deactivate(c);
+                    runtime.Steps.StopAll(c);
+                }
+            }
+        }
+    }
+
+    // Creation once, then enable when the component's own flag allows it.
+    private void Activate(Component c)
+    {
+        if (c.destroyed) return;
+        if (!c.created)
+        {
+            c.created = true;
+            runtime.Guard(c, "creation", c.OnCreated);
+            if (c.destroyed || !c.sceneObject.activeInHierarchy) return;
+        }
+        if (c.enabledSelf && !c.enableCalled)
+        {
+            c.enableCalled = true;
+            runtime.Guard(c, "enable", c.OnEnabled);
+        }
+    }
+
+    private void Deactivate(Component c)
+    {
+        if (!c.enableCalled) return;
+        c.enableCalled = false;
+        runtime.Guard(c, "disable", c.OnDisabled);
+    }
+
+    internal void DestroyObject(SceneObject obj)
+    {
+        if (obj.isDestroyed) return;
+        var all = obj.SelfAndDescendants().ToList();
+        foreach (var o in all)
+        {
+            foreach (var c in o.Components.ToArray()) DestroyComponentInternal(c);
+        }
+        foreach (var o in all) o.isDestroyed = true;
+        if (obj.parent != null) obj.parent.DetachChild(obj);
+        else roots.Remove(obj);
+    }
+
+    public void DestroyComponent(Component c)
+    {
+        DestroyComponentInternal(c);
+        c.sceneObject.RemoveComponent(c);
+    }
+
+    private void DestroyComponentInternal(Component c)
+    {
+        if (c.destroyed) return;
+        Deactivate(c);
+        runtime.Steps.StopAll(c);
+        c.destroyed = true;
+        if (c.created) runtime.Guard(c, "destroy", c.OnDestroyed);
+        components.Remove(c);
+        snapshotDirty = true;
+    }
+
+    /// <summary>Tears the scene down for a load: disable everything, then destroy; persistent roots are returned.</summary>
+    internal List<SceneObject> Unload()
+    {
+        var keep = roots.Where(r => r.isPersistent && !r.isDestroyed).ToList();
+        var doomed = roots.Where(r => !r.isPersistent).ToList();
+        var doomedComponents = doomed.SelectMany(r => r.SelfAndDescendants()).SelectMany(o => o.Components).ToList();
+        foreach (var c in doomedComponents) Deactivate(c);
+        foreach (var c in doomedComponents)
+        {
+            runtime.Steps.StopAll(c);
+            if (c.destroyed) continue;
+            c.destroyed = true;
+            if (c.created) runtime.Guard(c, "destroy", c.OnDestroyed);
+        }
+        foreach (var r in doomed)
+        {
+            foreach (var o in r.SelfAndDescendants()) o.isDestroyed = true;
+        }
+        roots.Clear();
+        components.Clear();
+        snapshotDirty = true;
+        return keep;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Quorvel.Engine;
+
+/// <summary>
+/// Runs the real scenes with no window: the test decides the frame time, advances real seconds,
+/// presses buttons by name and reads labels.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    private readonly string? ownedDataRoot;
+
+    /// <summary>A host on its own fresh temporary data folder unless one is given.</summary>
+    public HeadlessHost(SceneCatalog catalog, string? dataRoot = null)
+    {
+        if (dataRoot == null)
+        {
+            ownedDataRoot = Path.Combine(Path.GetTempPath(), "quorvel-test-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(ownedDataRoot);
+            dataRoot = ownedDataRoot;
+        }
+        runtime = new Runtime(catalog, dataRoot);
+    }
+
+    public Runtime runtime { get; }
+    public double now { get; private set; }
+    public double frameSeconds { get; set; } = 1.0 / 60.0;
+    public LogService log => runtime.Log;
+    public Scene scene => runtime.scene;
+    public string dataRoot => runtime.Files.root;
+
+    public HeadlessHost Load(string sceneName)
+    {
+        runtime.MakeCurrent();
+        runtime.LoadSceneNow(sceneName);
+        return this;
+    }
+
+    /// <summary>Runs frames, each advancing real time by the frame time (or the one given).</summary>
+    public HeadlessHost Step(int frames = 1, double? seconds = null)
+    {
+        var dt = seconds ?? frameSeconds;
+        for (var i = 0; i < frames; i++)
+        {
+            now += dt;
+            runtime.RunFrame(now);
+        }
+        return this;
+    }
+
+    /// <summary>Runs frames until at least the given real seconds have passed.</summary>
+    public HeadlessHost Advance(double seconds)
+    {
+        var end = now + seconds - 1e-9;
+        while (now < end) Step();
+        return this;
+    }
+
+    /// <summary>Runs frames until the condition holds or the real-time budget runs out.</summary>
+    public bool RunUntil(Func<bool> condition, double maxSeconds = 30)
+    {
+        var end = now + maxSeconds;
+        while (!condition())
+        {
+            if (now >= end) return false;
+            Step();
+        }
+        return true;
+    }
+
+    public bool Press(string buttonName)
+    {
+        runtime.MakeCurrent();
+        return runtime.Ui.Press(buttonName);
+    }
+
+    public SceneObject? Find(string objectName) => runtime.scene.Find(objectName);
+
+    public T? Find<T>() where T : class => runtime.scene.FindFirst<T>();
+
+    /// <summary>The text of the label on the named object, or null when there is none.</summary>
+    public string? LabelText(string objectName) => Find(objectName)?.GetComponent<Label>()?.text;
+
+    public bool IsActive(string objectName) => Find(objectName)?.activeInHierarchy ?? false;
+
+    public void Dispose()
+    {
+        if (ownedDataRoot == null) return;
+        try
+        {
+            Directory.Delete(ownedDataRoot, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using Quorvel.Engine;
+
+namespace Quorvel.Engine.Tests;
+
+public class LifecycleTests
+{
+    [Fact]
+    public void Creation_and_enable_run_for_all_objects_before_any_start()
+    {
+        var journal = new List<string>();
+        using var host = Hosts.With(("s", scene =>
+        {
+            scene.CreateObject("A").AddComponent(new Recorder { tag = "A", journal = journal });
+            scene.CreateObject("B").AddComponent(new Recorder { tag = "B", journal = journal });
+        }));
+        host.Load("s");
+        Assert.Equal(new[] { "A:created", "A:enabled", "B:created", "B:enabled" }, journal);
+
+        host.Step(2);
+        Assert.Equal(new[] { "A:created", "A:enabled", "B:created", "B:enabled", "A:start", "B:start", "A:frame", "B:frame", "A:frame", "B:frame" }, journal);
+    }
+
+    [Fact]
+    public void A_second_single_instance_copy_that_destroys_itself_never_enables_starts_or_updates()
+    {
+        var journal = new List<string>();
+        Recorder? first = null;
+        using var host = Hosts.With(("s", scene =>
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                scene.CreateObject("Manager").AddComponent(new Recorder
+                {
+                    tag = i.ToString(),
+                    journal = journal,
+                    onCreated = r =>
+                    {
+                        if (first == null) first = r;
+                        else r.sceneObject.Destroy();
+                    },
+                });
+            }
+        }));
+        host.Load("s").Step(3);
+        Assert.DoesNotContain(journal, e => e.StartsWith("1:") && e != "1:created" && e != "1:destroyed");
+        Assert.Contains("1:destroyed", journal);
+        Assert.Equal(3, journal.Count(e => e == "0:frame"));
+    }
+
+    [Fact]
+    public void Inactive_objects_are_created_when_first_activated_and_disabled_when_deactivated()
+    {
+        var journal = new List<string>();
+        SceneObject? obj = null;
+        using var host = Hosts.With(("s", scene =>
+        {
+            obj = scene.CreateObject("Sleeper");
+            obj.SetActive(false);
+            obj.AddComponent(new Recorder { tag = "S", journal = journal });
+        }));
+        host.Load("s").Step();
+        Assert.Empty(journal);
+        obj!.SetActive(true);
+        host.Step();
+        obj.SetActive(false);
+        host.Step();
+        Assert.Equal(new[] { "S:created", "S:enabled", "S:start", "S:frame", "S:disabled" }, journal);
+    }
+
+    [Fact]
+    public void A_throwing_frame_call_is_logged_with_its_component_and_the_others_still_run()
+    {
+        var journal = new List<string>();
+        using var host = Hosts.With(("s", scene =>
+        {
+            scene.CreateObject("Bad").AddComponent(new Recorder { tag = "bad", journal = journal, onFrame = _ => throw new InvalidOperationException("boom") });
+            scene.CreateObject("Good").AddComponent(new Recorder { tag = "good", journal = journal });
+        }));
+        host.Load("s").Step();
+        Assert.Contains("good:frame", journal);
+        var error = Assert.Single(host.log.Errors);
+        Assert.Contains("boom", error.message);
+        Assert.Equal("Recorder on 'Bad'", error.context);
+    }
+
+    private static System.Collections.IEnumerator WaitThen(Action then)
+    {
+        yield return Wait.Seconds(0.05);
+        then();
+    }
+
+    [Fact]
+    public void Scene_load_takes_effect_after_the_frame_and_keeps_persistent_objects()
+    {
+        var journal = new List<string>();
+        var resumed = false;
+        using var host = Hosts.With(
+            ("one", scene =>
+            {
+                var keeper = scene.CreateObject("Keeper");
+                keeper.MakePersistent();
+                keeper.CreateChild("KeeperChild").AddComponent(new Recorder { tag = "child", journal = journal });
+                scene.CreateObject("Old").AddComponent(new Recorder { tag = "old", journal = journal });
+                scene.CreateObject("Waiter").AddComponent(new Stepper { routine = _ => WaitThen(() => resumed = true) });
+            }),
+            ("two", scene => scene.CreateObject("New").AddComponent(new Recorder { tag = "new", journal = journal })));
+        host.Load("one").Step();
+        journal.Clear();
+
+        host.runtime.LoadScene("two");
+        host.runtime.LoadScene("one");
+        Assert.Equal("two", host.runtime.pendingLoad);
+        Assert.Equal("one", host.scene.name);
+        host.Step();
+        Assert.Equal("two", host.scene.name);
+        Assert.Equal(new[] { "child:frame", "old:frame", "old:disabled", "old:destroyed", "new:created", "new:enabled" }, journal);
+        host.Step(10);
+        Assert.False(resumed);
+        Assert.NotNull(host.Find("KeeperChild"));
+        Assert.Null(host.Find("Old"));
+        Assert.Equal(2, host.runtime.scenesLoaded);
+    }
+}
+
+public class CloneTests
+{
+    [Fact]
+    public void A_cloned_object_copies_children_and_values_and_gets_its_own_callbacks()
+    {
+        var journal = new List<string>();
+        SceneObject? template = null;
+        using var host = Hosts.With(("s", scene =>
+        {
+            template = scene.CreateObject("Slot");
+            template.SetActive(false);
+            template.CreateChild("Icon").AddComponent(new Recorder { tag = "icon", journal = journal });
+        }));
+        host.Load("s").Step();
+        var copy = host.scene.Clone(template!, null, "Slot 1");
+        Assert.Empty(journal);
+        copy.SetActive(true);
+        host.Step();
+        Assert.Equal(new[] { "icon:created", "icon:enabled", "icon:start", "icon:frame" }, journal);
+        Assert.NotSame(template!.FindChild("Icon")!.GetComponent<Recorder>(), copy.FindChild("Icon")!.GetComponent<Recorder>());
+    }
+}
