@@ -19,7 +19,7 @@ public sealed class ItemScene : IDisposable
 
     public static readonly string BarehandsRecord = Kind("Barehands", 2,
         "\"weight\":0,\"isGear\":false,\"isBarehands\":true,\"isHuntingWeaponOrAmmo\":true,\"isHuntingWeapon\":true,"
-        + "\"huntingWeaponAccuracy\":5,\"huntingWeaponDamage\":1");
+        + "\"huntingWeaponAccuracy\":5,\"huntingWeaponDamage\":1,\"ruined\":{\"uniqueId\":3}");
 
     private ItemScene(HeadlessHost host, BuiltItemTemplates items, TemplateManager registry, Inventory inventory)
     {
