@@ -158,6 +158,21 @@ public sealed class ShippedCatalogueTests
     }
 
     [Fact]
+    public void Every_sound_an_item_names_is_a_clip_of_the_sound_library()
+    {
+        using var game = new GameSceneFixture();
+        var clips = SoundLibrary.Load(game.host.log).Select(c => c.name).ToHashSet();
+
+        var unknown = Templates(game)
+            .SelectMany(t => new[] { t.startFireClip, t.huntAudioHit, t.huntAudioMiss, t.useAudioClip, t.drinkOrEatClip,
+                t.harvestAudioClip, t.selectAudioClip, t.cookingAudioClip, t.dropItemClip, t.repairItemClip, t.addToFireClip }
+                .Where(c => c.Length > 0 && !clips.Contains(c)).Select(c => t.sceneObject.name + ": " + c))
+            .ToList();
+
+        Assert.Empty(unknown);
+    }
+
+    [Fact]
     public void Each_game_scene_gets_fresh_templates()
     {
         using var host = new HeadlessHost(GameScenes.Catalog()).Load(GameSceneBuilder.Name);
