@@ -51,4 +51,17 @@ public sealed class TemplateRegistryTests
         Assert.Equal("firestartercubestemplate", items["Fire Starter Cubes"].GetTemplateId());
         Assert.Equal("ruinedfirestartercubestemplate", items["Ruined Fire Starter Cubes"].GetTemplateId());
     }
+
+    [Fact]
+    public void Names_that_differ_only_in_case_or_blanks_share_a_string_id_which_is_reported()
+    {
+        using var items = ItemScene.Load(
+            ItemScene.Kind("Fire Wood", 12),
+            ItemScene.Kind("Firewood", 13),
+            ItemScene.Kind("fire wood", 14));
+
+        Assert.Contains("Duplicate template id found: firewoodtemplate --- Firewood Template", items.ErrorLines);
+        Assert.Same(items["fire wood"], items.registry.GetInventoryItemTemplateById("firewoodtemplate"));
+        Assert.Same(items["Fire Wood"], items.registry.GetUniqueIdByStringTemplateId("firewoodtemplate"));
+    }
 }

@@ -35,7 +35,11 @@ public sealed class TemplateManager : Component
         {
             var template = found[i];
             inventoryItemTemplates.Add(template);
-            cachedTemplateIndexes[template.GetTemplateId()] = i;
+            var templateId = template.GetTemplateId();
+            // Saves of older versions and every lookup by name go through this id, so a repeat is a catalogue error.
+            if (cachedTemplateIndexes.ContainsKey(templateId))
+                Log.Error("Duplicate template id found: " + templateId + " --- " + template.sceneObject.name, template);
+            cachedTemplateIndexes[templateId] = i;
             if (template.uniqueId > biggestUniqueId)
             {
                 biggestUniqueId = template.uniqueId;
