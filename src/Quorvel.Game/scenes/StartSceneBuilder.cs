@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core;
 using Quorvel.Game.Presentation;
 
 namespace Quorvel.Game.Scenes;
@@ -10,11 +11,28 @@ public static class StartSceneBuilder
 
     public static void Build(Scene scene)
     {
+        AddLongLivedManagers(scene);
+
         var canvas = UiFactory.Canvas(scene, "StartCanvas");
         UiFactory.Panel(canvas, "Background", UiStyle.Backdrop);
         var title = UiFactory.Label(canvas, "TitleText", "QUORVEL", UiStyle.TitleSize * 2, TextAlign.Center, UiStyle.Amber, bold: true);
         title.sceneObject.rect.Anchored(0.5f, 0.42f, 900, 120);
+        var loading = UiFactory.Label(canvas, "LoadingText", "", UiStyle.BodySize, TextAlign.Center, UiStyle.Text);
+        loading.sceneObject.rect.Anchored(0.5f, 0.56f, 900, 36);
         var status = UiFactory.Label(canvas, "StatusText", "", UiStyle.SmallSize, TextAlign.Center, UiStyle.TextSecondary);
         status.sceneObject.rect.Anchored(0.5f, 0.62f, 900, 40);
+
+        var gate = scene.CreateObject("LoadNextScene").AddComponent<LoadNextScene>();
+        gate.statusUI = status;
+        gate.loadingStatusUI = loading;
+    }
+
+    /// <summary>The managers that live from here to the end of the run, each on its own root object.</summary>
+    public static void AddLongLivedManagers(Scene scene)
+    {
+        scene.CreateObject("StaticGameManager").AddComponent<StaticGameManager>();
+        var profile = scene.CreateObject("StaticPlayerManager").AddComponent<StaticPlayerManager>();
+        profile.rankNamesPerBunchOfLevels = SurvivorRanks.Load(Runtime.Current.Log);
+        scene.CreateObject("StaticAchievementsManager").AddComponent<StaticAchievementsManager>();
     }
 }
