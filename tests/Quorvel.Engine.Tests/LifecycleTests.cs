@@ -121,3 +121,26 @@ public class LifecycleTests
         Assert.Equal(2, host.runtime.scenesLoaded);
     }
 }
+
+public class CloneTests
+{
+    [Fact]
+    public void A_cloned_object_copies_children_and_values_and_gets_its_own_callbacks()
+    {
+        var journal = new List<string>();
+        SceneObject? template = null;
+        using var host = Hosts.With(("s", scene =>
+        {
+            template = scene.CreateObject("Slot");
+            template.SetActive(false);
+            template.CreateChild("Icon").AddComponent(new Recorder { tag = "icon", journal = journal });
+        }));
+        host.Load("s").Step();
+        var copy = host.scene.Clone(template!, null, "Slot 1");
+        Assert.Empty(journal);
+        copy.SetActive(true);
+        host.Step();
+        Assert.Equal(new[] { "icon:created", "icon:enabled", "icon:start", "icon:frame" }, journal);
+        Assert.NotSame(template!.FindChild("Icon")!.GetComponent<Recorder>(), copy.FindChild("Icon")!.GetComponent<Recorder>());
+    }
+}

@@ -60,5 +60,14 @@ public abstract class Component
 
     public T? FindInScene<T>() where T : class => scene.FindFirst<T>();
 
+    /// <summary>A copy for a cloned object: field values copied as they stand, lifecycle fresh.</summary>
+    internal Component CloneFresh()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy.created = copy.started = copy.enableCalled = copy.destroyed = false;
+        copy.sceneObject = null!;
+        return copy;
+    }
+
     public override string ToString() => $"{GetType().Name} on '{sceneObject?.name}'";
 }

@@ -31,6 +31,23 @@ public sealed class Scene
         return obj;
     }
 
+    /// <summary>Copies a template object with its children and components (field values as they stand).</summary>
+    public SceneObject Clone(SceneObject template, SceneObject? parent = null, string? newName = null)
+    {
+        var copy = CreateObject(newName ?? template.name, parent);
+        copy.SetActiveQuietly(template.activeSelfFlag);
+        copy.transform.position = template.transform.position;
+        copy.transform.rotationDegrees = template.transform.rotationDegrees;
+        copy.transform.scale = template.transform.scale;
+        copy.rect.CopyFrom(template.rect);
+        foreach (var c in template.Components)
+        {
+            if (!c.destroyed) copy.AddComponent(c.CloneFresh());
+        }
+        foreach (var child in template.Children) Clone(child, copy);
+        return copy;
+    }
+
     public SceneObject? Find(string objectName)
     {
         foreach (var root in roots)

@@ -47,6 +47,9 @@ public sealed class SceneObject
         if (wasActive != isActive) scene.HierarchyActivationChanged(this, isActive);
     }
 
+    // Sets the flag before any component is attached, so no callbacks are due.
+    internal void SetActiveQuietly(bool value) => activeSelf = value;
+
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
     public T AddComponent<T>(T component) where T : Component

@@ -29,6 +29,18 @@ public sealed class UiRect
     /// <summary>The box computed at the last layout pass.</summary>
     public UiBox box;
 
+    public void CopyFrom(UiRect other)
+    {
+        anchorLeft = other.anchorLeft;
+        anchorTop = other.anchorTop;
+        anchorRight = other.anchorRight;
+        anchorBottom = other.anchorBottom;
+        left = other.left;
+        top = other.top;
+        right = other.right;
+        bottom = other.bottom;
+    }
+
     public UiBox Resolve(UiBox parent)
     {
         var x0 = parent.x + anchorLeft * parent.width + left;
