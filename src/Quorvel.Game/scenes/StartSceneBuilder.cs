@@ -30,6 +30,8 @@ public static class StartSceneBuilder
     /// <summary>The managers that live from here to the end of the run, each on its own root object.</summary>
     public static void AddLongLivedManagers(Scene scene)
     {
+        LocalizationSetup.AddTo(scene);
+        OptionsSetup.AddTo(scene);
         scene.CreateObject("StaticGameManager").AddComponent<StaticGameManager>();
         var profile = scene.CreateObject("StaticPlayerManager").AddComponent<StaticPlayerManager>();
         profile.rankNamesPerBunchOfLevels = SurvivorRanks.Load(Runtime.Current.Log);

@@ -1,0 +1,105 @@
+using System.Runtime.CompilerServices;
+using Quorvel.Engine;
+
+namespace Quorvel.Game.Core;
+
+/// <summary>One authored sound: its name, its length in seconds and how the synthesizer makes it.</summary>
+public sealed class SoundClipRecord
+{
+    public string name = "";
+    public float length;
+    public SynthPreset preset = new();
+}
+
+public sealed class SoundsFile
+{
+    public List<SoundClipRecord> clips = new();
+}
+
+/// <summary>
+/// The game's sound clips from content, registered with the engine's audio by name. Headless, a clip
+/// is only its length; the desktop host asks for samples, rendered by the synthesizer.
+/// </summary>
+public static class SoundLibrary
+{
+    public const string FileName = "content/sounds.json";
+
+    private static readonly ConditionalWeakTable<Runtime, Dictionary<string, SynthPreset>> registered = new();
+
+    /// <summary>Reads the clips and logs every record that cannot be played as authored.</summary>
+    public static List<SoundClipRecord> Load(LogService log)
+    {
+        var file = GameContent.Library.Load<SoundsFile>(FileName, log) ?? new SoundsFile();
+        var valid = new List<SoundClipRecord>();
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var clip in file.clips)
+        {
+            if (string.IsNullOrEmpty(clip.name))
+            {
+                log.Error("sound clip without a name");
+                continue;
+            }
+            if (!names.Add(clip.name))
+            {
+                log.Error($"sound clip {clip.name} is defined twice");
+                continue;
+            }
+            clip.preset.length = clip.length;
+            foreach (var problem in clip.preset.Problems()) log.Error($"sound clip {clip.name}: {problem}");
+            if (clip.length > 0) valid.Add(clip);
+        }
+        return valid;
+    }
+
+    /// <summary>Registers every clip with the runtime's audio once; with samples, renders the ones still silent.</summary>
+    public static void RegisterAll(Runtime runtime, bool renderSamples = false)
+    {
+        if (!registered.TryGetValue(runtime, out var presets))
+        {
+            presets = new Dictionary<string, SynthPreset>(StringComparer.Ordinal);
+            foreach (var record in Load(runtime.Log))
+            {
+                presets[record.name] = record.preset;
+                runtime.Audio.Register(new AudioClip(record.name, record.length));
+            }
+            registered.Add(runtime, presets);
+        }
+        if (!renderSamples) return;
+        foreach (var (clipName, preset) in presets)
+        {
+            var clip = runtime.Audio.GetClip(clipName);
+            if (clip != null && clip.samples == null) clip.samples = SynthRenderer.Render(preset);
+        }
+    }
+
+    /// <summary>The clip of that name (logged and none when there is no such clip).</summary>
+    public static AudioClip? Clip(string clipName)
+    {
+        RegisterAll(Runtime.Current);
+        return Runtime.Current.Audio.GetClip(clipName);
+    }
+
+    /// <summary>The clips of those names, in order, for a player's clip list.</summary>
+    public static List<AudioClip?> Clips(params string[] clipNames) => clipNames.Select(Clip).ToList();
+
+    public static SynthPreset? Preset(string clipName)
+    {
+        RegisterAll(Runtime.Current);
+        return registered.TryGetValue(Runtime.Current, out var presets) && presets.TryGetValue(clipName, out var p) ? p : null;
+    }
+
+    /// <summary>A sound player object: an audio source with a player given these clips.</summary>
+    public static GameAudioPlayer AddGamePlayer(SceneObject parent, string objectName, params string[] clipNames)
+    {
+        var obj = parent.CreateChild(objectName);
+        obj.AddComponent(new AudioSource());
+        return obj.AddComponent(new GameAudioPlayer { clips = Clips(clipNames) });
+    }
+
+    public static ButtonClickPlayer AddClickPlayer(SceneObject parent, string objectName, params string[] clipNames)
+    {
+        var obj = parent.CreateChild(objectName);
+        obj.AddComponent(new AudioSource());
+        return obj.AddComponent(new ButtonClickPlayer { clips = Clips(clipNames) });
+    }
+}
