@@ -15,7 +15,7 @@ public sealed class StaticAchievementsManager : Component
     public override void OnCreated() => LongLived.Claim(ref _instance, this);
 
     public override void OnStart() =>
-        Messenger.Broadcast(StartUpNames.ACHIEVEMENTS_MANAGER_LOADING_COMPLETED, MessengerMode.DontRequireListener);
+        Messenger.Broadcast(GameEvent.ACHIEVEMENTS_MANAGER_LOADING_COMPLETED, MessengerMode.DontRequireListener);
 
     /// <summary>Locks every achievement object again after the profile's reset; none are placed yet.</summary>
     public void DebugResetAchievementsFromStaticPlayerInstance()

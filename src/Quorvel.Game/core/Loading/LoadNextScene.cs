@@ -26,20 +26,20 @@ public sealed class LoadNextScene : Component
 
     public override void OnEnabled()
     {
-        Messenger.AddListener(StartUpNames.LOCALE_LOADING_COMPLETED, OnLocaleReady);
-        Messenger.AddListener(StartUpNames.SETTINGS_LOADING_COMPLETED, OnSettingsReady);
-        Messenger.AddListener(StartUpNames.GAME_MANAGER_LOADING_COMPLETED, OnGameManagerReady);
-        Messenger.AddListener(StartUpNames.ACHIEVEMENTS_MANAGER_LOADING_COMPLETED, OnAchievementsReady);
-        Messenger.AddListener(StartUpNames.PLAYER_MANAGER_LOADING_COMPLETED, OnPlayerReady);
+        Messenger.AddListener(GameEvent.LOCALE_LOADING_COMPLETED, OnLocaleReady);
+        Messenger.AddListener(GameEvent.SETTINGS_LOADING_COMPLETED, OnSettingsReady);
+        Messenger.AddListener(GameEvent.GAME_MANAGER_LOADING_COMPLETED, OnGameManagerReady);
+        Messenger.AddListener(GameEvent.ACHIEVEMENTS_MANAGER_LOADING_COMPLETED, OnAchievementsReady);
+        Messenger.AddListener(GameEvent.PLAYER_MANAGER_LOADING_COMPLETED, OnPlayerReady);
     }
 
     public override void OnDisabled()
     {
-        Messenger.RemoveListener(StartUpNames.LOCALE_LOADING_COMPLETED, OnLocaleReady);
-        Messenger.RemoveListener(StartUpNames.SETTINGS_LOADING_COMPLETED, OnSettingsReady);
-        Messenger.RemoveListener(StartUpNames.GAME_MANAGER_LOADING_COMPLETED, OnGameManagerReady);
-        Messenger.RemoveListener(StartUpNames.ACHIEVEMENTS_MANAGER_LOADING_COMPLETED, OnAchievementsReady);
-        Messenger.RemoveListener(StartUpNames.PLAYER_MANAGER_LOADING_COMPLETED, OnPlayerReady);
+        Messenger.RemoveListener(GameEvent.LOCALE_LOADING_COMPLETED, OnLocaleReady);
+        Messenger.RemoveListener(GameEvent.SETTINGS_LOADING_COMPLETED, OnSettingsReady);
+        Messenger.RemoveListener(GameEvent.GAME_MANAGER_LOADING_COMPLETED, OnGameManagerReady);
+        Messenger.RemoveListener(GameEvent.ACHIEVEMENTS_MANAGER_LOADING_COMPLETED, OnAchievementsReady);
+        Messenger.RemoveListener(GameEvent.PLAYER_MANAGER_LOADING_COMPLETED, OnPlayerReady);
     }
 
     public override void OnStart() => ShowStatus();
@@ -69,7 +69,7 @@ public sealed class LoadNextScene : Component
         + (completedLoadingSettingsManager ? "L" : ".")
         + (completedLoadingGameManager ? "D" : ".")
         + (completedLoadingAchievementsManager ? "S" : ".")
-        + " VERSION " + StartUpNames.VERSION.ToString(CultureInfo.InvariantCulture);
+        + " VERSION " + GameVersion.version.ToString(CultureInfo.InvariantCulture);
 
     private void ShowStatus()
     {

@@ -56,7 +56,7 @@ public sealed partial class StaticPlayerManager
             loadoutStarterGears = "",
             portraitStyle = portraitStyle,
             portraitId = portraitId,
-            gameVersion = StartUpNames.VERSION,
+            gameVersion = GameVersion.version,
             pauseTutorialDone = hasSeenPauseTutorial,
             unlockedAchievementIdsList = new List<int>(unlockedAchievementIds),
         };

@@ -6,7 +6,7 @@ namespace Quorvel.Game.Core;
 /// The long-lived player profile: name, portrait, voice, loadout, lifetime totals, survivor level,
 /// unlocked achievements and language. Kept in the player file and mirrored in the settings store.
 /// </summary>
-public sealed partial class StaticPlayerManager : Component
+public sealed partial class StaticPlayerManager : Component, ILanguageSource
 {
     public const string LEVEL_TEXT = "LEVEL ";
     public const string SURVIVOR_TEXT = " SURVIVOR";
@@ -59,13 +59,17 @@ public sealed partial class StaticPlayerManager : Component
     public bool isSavingGame;
     public string[] rankNamesPerBunchOfLevels = Array.Empty<string>();
     public int survivalLevelIndex;
-    public int currentLanguageId;
+    /// <summary>The interface language; the translator follows it on every lookup.</summary>
+    public int currentLanguageId { get; set; }
     public string loadPlayerInfo = "";
     public List<int> unlockedAchievementIds = new();
 
     public static StaticPlayerManager? Instance => LongLived.Live(_instance);
 
-    public override void OnCreated() => LongLived.Claim(ref _instance, this);
+    public override void OnCreated()
+    {
+        if (LongLived.Claim(ref _instance, this)) LanguageSource.Use(this);
+    }
 
     public override void OnStart()
     {
@@ -81,7 +85,7 @@ public sealed partial class StaticPlayerManager : Component
         finally
         {
             // The start-up gate waits for this; a bad player file must not hold the game at the start scene.
-            Messenger.Broadcast(StartUpNames.PLAYER_MANAGER_LOADING_COMPLETED, MessengerMode.DontRequireListener);
+            Messenger.Broadcast(GameEvent.PLAYER_MANAGER_LOADING_COMPLETED, MessengerMode.DontRequireListener);
         }
     }
 
@@ -155,7 +159,7 @@ public sealed partial class StaticPlayerManager : Component
     public int GetGamesLostTotal() => lostGamesTotal;
     public int GetSurvivalActivityPoints() => survivalExp;
     public int GetGamesCompletedTotal() => (int)Math.Min((long)wonGamesTotal + lostGamesTotal, int.MaxValue);
-    public int GetVersion() => StartUpNames.VERSION;
+    public int GetVersion() => GameVersion.version;
 
     public void UnlockAchievement(int achievementId)
     {

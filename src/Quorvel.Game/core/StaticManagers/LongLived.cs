@@ -22,8 +22,7 @@ public static class LongLived
     }
 
     /// <summary>An instance left behind by an earlier run (or destroyed) no longer counts.</summary>
-    public static bool IsLive(Component? component) =>
-        component != null && !component.isDestroyed && Runtime.HasCurrent && component.scene == Runtime.Current.scene;
+    public static bool IsLive(Component? component) => LiveInstance.IsLive(component);
 
-    public static T? Live<T>(T? instance) where T : Component => IsLive(instance) ? instance : null;
+    public static T? Live<T>(T? instance) where T : Component => LiveInstance.IsLive(instance) ? instance : null;
 }

@@ -40,14 +40,14 @@ public sealed class StaticGameManager : Component
 
     public override void OnEnabled()
     {
-        Messenger.AddListener(StartUpNames.SCENARIO_START_NEW_GAME, OnStartNewGame);
-        Messenger.AddListener(StartUpNames.SCENARIO_CONTINUE_GAME, OnContinueGame);
+        Messenger.AddListener(GameEvent.SCENARIO_START_NEW_GAME, OnStartNewGame);
+        Messenger.AddListener(GameEvent.SCENARIO_CONTINUE_GAME, OnContinueGame);
     }
 
     public override void OnDisabled()
     {
-        Messenger.RemoveListener(StartUpNames.SCENARIO_START_NEW_GAME, OnStartNewGame);
-        Messenger.RemoveListener(StartUpNames.SCENARIO_CONTINUE_GAME, OnContinueGame);
+        Messenger.RemoveListener(GameEvent.SCENARIO_START_NEW_GAME, OnStartNewGame);
+        Messenger.RemoveListener(GameEvent.SCENARIO_CONTINUE_GAME, OnContinueGame);
     }
 
     public override void OnStart()
@@ -59,7 +59,7 @@ public sealed class StaticGameManager : Component
         finally
         {
             // The start-up gate waits for this, so it goes out whatever the file held.
-            Messenger.Broadcast(StartUpNames.GAME_MANAGER_LOADING_COMPLETED, MessengerMode.DontRequireListener);
+            Messenger.Broadcast(GameEvent.GAME_MANAGER_LOADING_COMPLETED, MessengerMode.DontRequireListener);
         }
     }
 
@@ -67,7 +67,7 @@ public sealed class StaticGameManager : Component
 
     private void OnContinueGame() => continueExistingScenario = true;
 
-    public int GetGameVersion() => StartUpNames.VERSION;
+    public int GetGameVersion() => GameVersion.version;
 
     public void SetContinueGame(bool value) => continueExistingScenario = value;
     public bool GetStartNewGame() => !continueExistingScenario;
@@ -89,7 +89,7 @@ public sealed class StaticGameManager : Component
             playScenarioId = playScenarioId,
             difficulty = difficulty,
             saveGameExists = saveGameExists,
-            gameVersion = StartUpNames.VERSION,
+            gameVersion = GameVersion.version,
         };
         var profile = StaticPlayerManager.Instance;
         if (profile != null)

@@ -21,7 +21,7 @@ public sealed class MainMenuNavigatorManager : Component
     public Animator? loadingCanvas;
     public Animator? upgradeLevelCanvas;
     public Animator? currentCanvas;
-    public ILoadoutScreen? loadoutManager;
+    public Quorvel.Game.Items.LoadoutManager? loadoutManager;
 
     public override void OnStart() => OpenMainCanvas();
 

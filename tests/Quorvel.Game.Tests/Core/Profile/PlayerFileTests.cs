@@ -13,7 +13,7 @@ public class PlayerFileTests
     {
         var host = GameHosts.With(ProfileScenes.ManagersScene);
         using var _ = host;
-        var ready = host.Count(StartUpNames.PLAYER_MANAGER_LOADING_COMPLETED);
+        var ready = host.Count(GameEvent.PLAYER_MANAGER_LOADING_COMPLETED);
         host.Load(ProfileScenes.Managers);
         var profile = host.Profile();
         Assert.Equal(1, profile.survivalLevel);
@@ -107,7 +107,7 @@ public class PlayerFileTests
         var host = GameHosts.With(ProfileScenes.ManagersScene);
         using var _ = host;
         host.WriteData(PlayerFile, content);
-        var ready = host.Count(StartUpNames.PLAYER_MANAGER_LOADING_COMPLETED);
+        var ready = host.Count(GameEvent.PLAYER_MANAGER_LOADING_COMPLETED);
 
         host.Load(ProfileScenes.Managers).Step();
 

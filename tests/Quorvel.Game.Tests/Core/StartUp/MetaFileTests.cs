@@ -38,7 +38,7 @@ public class MetaFileTests
         using var _ = host;
         host.WriteData(MetaFile, content);
         host.WriteData(StaticPlayerManager.PLAYER_FILE, "{\"loadoutPerk01\":\"perk_a\",\"loadoutStarterGear03\":\"gear_c\"}");
-        var ready = host.Count(StartUpNames.GAME_MANAGER_LOADING_COMPLETED);
+        var ready = host.Count(GameEvent.GAME_MANAGER_LOADING_COMPLETED);
 
         host.Load(ProfileScenes.Managers).Step();
 
@@ -128,9 +128,9 @@ public class MetaFileTests
     {
         using var host = ProfileScenes.StartManagers();
         var gm = host.GameManager();
-        host.runtime.Messenger.Broadcast(StartUpNames.SCENARIO_CONTINUE_GAME);
+        host.runtime.Messenger.Broadcast(GameEvent.SCENARIO_CONTINUE_GAME);
         Assert.True(gm.GetContinueExistingScenario());
-        host.runtime.Messenger.Broadcast(StartUpNames.SCENARIO_START_NEW_GAME);
+        host.runtime.Messenger.Broadcast(GameEvent.SCENARIO_START_NEW_GAME);
         Assert.True(gm.GetStartNewGame());
     }
 

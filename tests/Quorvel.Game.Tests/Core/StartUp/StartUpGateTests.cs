@@ -9,11 +9,11 @@ public class StartUpGateTests
 
     private static readonly string[] Messages =
     {
-        StartUpNames.LOCALE_LOADING_COMPLETED,
-        StartUpNames.SETTINGS_LOADING_COMPLETED,
-        StartUpNames.GAME_MANAGER_LOADING_COMPLETED,
-        StartUpNames.ACHIEVEMENTS_MANAGER_LOADING_COMPLETED,
-        StartUpNames.PLAYER_MANAGER_LOADING_COMPLETED,
+        GameEvent.LOCALE_LOADING_COMPLETED,
+        GameEvent.SETTINGS_LOADING_COMPLETED,
+        GameEvent.GAME_MANAGER_LOADING_COMPLETED,
+        GameEvent.ACHIEVEMENTS_MANAGER_LOADING_COMPLETED,
+        GameEvent.PLAYER_MANAGER_LOADING_COMPLETED,
     };
 
     private static void BuildGate(Scene scene)
