@@ -9,5 +9,8 @@ public static class GameScenes
 
     public static SceneCatalog Catalog() =>
         new SceneCatalog()
-            .Add(StartSceneBuilder.Name, StartSceneBuilder.Build);
+            .Add(StartSceneBuilder.Name, StartSceneBuilder.Build)
+            .Add(LogoSceneBuilder.Name, LogoSceneBuilder.Build)
+            .Add(MainMenuSceneBuilder.Name, MainMenuSceneBuilder.Build)
+            .Add(GameScenePlaceholder.Name, GameScenePlaceholder.Build);
 }
