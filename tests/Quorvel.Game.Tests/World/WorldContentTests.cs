@@ -149,6 +149,35 @@ public class WorldContentTests
     }
 
     [Fact]
+    public void Every_counter_role_names_counters_of_the_catalogue()
+    {
+        var byId = CountersById();
+        var roles = Load<CounterRoleCatalogue>("content/world/counter_roles.json").roles;
+        Assert.Equal(roles.Count, roles.Select(r => r.role).Distinct().Count());
+        Assert.All(roles, r =>
+        {
+            Assert.NotEmpty(r.counters);
+            Assert.All(r.counters, id => Assert.True(byId.ContainsKey(id), r.role + " names a missing counter " + id));
+        });
+    }
+
+    [Fact]
+    public void Starting_afflictions_name_afflictions_of_the_survivor_content_when_it_ships()
+    {
+        var assembly = typeof(CounterRecord).Assembly;
+        if (!assembly.GetManifestResourceNames().Contains("content/survivor/afflictions.json"))
+            return; // the afflictions live on their own branch until the two are merged
+
+        using var stream = assembly.GetManifestResourceStream("content/survivor/afflictions.json")!;
+        using var doc = JsonDocument.Parse(stream);
+        var names = doc.RootElement.GetProperty("afflictions").EnumerateArray()
+            .Select(a => a.GetProperty("name").GetString()).ToHashSet();
+        foreach (var s in Scenarios.Value.scenarios)
+            Assert.All(s.randomStartingAffliction.Concat(s.randomStartingAfflictionOnHigherDifficulties),
+                name => Assert.True(names.Contains(name), "scenario " + s.scenarioId + " names a missing affliction " + name));
+    }
+
+    [Fact]
     public void The_seven_scenarios_pass_their_validation()
     {
         var scenarios = Scenarios.Value.scenarios;
