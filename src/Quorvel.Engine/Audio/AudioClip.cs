@@ -14,6 +14,19 @@ public sealed class AudioClip
     public string name { get; }
     public double length { get; }
     public short[]? samples { get; set; }
+
+    /// <summary>Makes the samples on first need, so start-up does not pay for every sound.</summary>
+    public Func<short[]>? render { get; set; }
+
+    public short[]? EnsureSamples()
+    {
+        if (samples == null && render != null)
+        {
+            samples = render();
+            render = null;
+        }
+        return samples;
+    }
     public int sampleRate { get; }
 
     public override string ToString() => name;

@@ -55,24 +55,32 @@ public sealed class StepScheduler
         if (waiting.Count == 0) return;
         var now = runtime.Time.now;
         var frame = runtime.Time.frameCount;
+        // One pass splits due from not-yet-due; steps queued while the due ones run wait for a later frame.
         var due = new List<TimedStep>();
-        foreach (var s in waiting)
+        var keep = 0;
+        for (var i = 0; i < waiting.Count; i++)
         {
-            if (s.queuedFrame >= frame) continue;
-            var ready = s.waitKind switch
-            {
-                StepWaitKind.NextFrame => true,
-                StepWaitKind.Seconds => now + Epsilon >= s.deadline,
-                StepWaitKind.OtherStep => s.waitingFor == null || s.waitingFor.isDone,
-                _ => false,
-            };
-            if (ready) due.Add(s);
+            var s = waiting[i];
+            if (IsDue(s, now, frame)) due.Add(s);
+            else waiting[keep++] = s;
         }
+        waiting.RemoveRange(keep, waiting.Count - keep);
         foreach (var s in due)
         {
-            if (s.isDone || !waiting.Remove(s)) continue;
-            Advance(s);
+            if (!s.isDone) Advance(s);
         }
+    }
+
+    private static bool IsDue(TimedStep s, double now, long frame)
+    {
+        if (s.queuedFrame >= frame) return false;
+        return s.waitKind switch
+        {
+            StepWaitKind.NextFrame => true,
+            StepWaitKind.Seconds => now + Epsilon >= s.deadline,
+            StepWaitKind.OtherStep => s.waitingFor == null || s.waitingFor.isDone,
+            _ => false,
+        };
     }
 
     internal void RunEndOfFrame()

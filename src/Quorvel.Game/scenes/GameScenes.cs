@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Scenes.GameScene;
 
 namespace Quorvel.Game.Scenes;
 
@@ -12,5 +13,5 @@ public static class GameScenes
             .Add(StartSceneBuilder.Name, StartSceneBuilder.Build)
             .Add(LogoSceneBuilder.Name, LogoSceneBuilder.Build)
             .Add(MainMenuSceneBuilder.Name, MainMenuSceneBuilder.Build)
-            .Add(GameScenePlaceholder.Name, GameScenePlaceholder.Build);
+            .Add(GameSceneBuilder.Name, GameSceneBuilder.Build);
 }

@@ -14,9 +14,14 @@ public static class StartSceneBuilder
         AddLongLivedManagers(scene);
 
         var canvas = UiFactory.Canvas(scene, "StartCanvas");
-        UiFactory.Panel(canvas, "Background", UiStyle.Backdrop);
+        var background = UiFactory.Panel(canvas, "Background", UiStyle.Backdrop).GetComponent<Image>()!;
+        background.sprite = UiStyle.TitleBackdropSprite;
+        background.cornerRadius = 0;
         var title = UiFactory.Label(canvas, "TitleText", "QUORVEL", UiStyle.TitleSize * 2, TextAlign.Center, UiStyle.Amber, bold: true);
         title.sceneObject.rect.Anchored(0.5f, 0.42f, 900, 120);
+        var rule = canvas.CreateChild("TitleRule");
+        rule.rect.Anchored(0.5f, 0.42f, 240, 3, 0, 56);
+        rule.AddComponent(new Image { color = UiStyle.Amber.WithAlpha(200), cornerRadius = 1.5f, raycastTarget = false });
         var loading = UiFactory.Label(canvas, "LoadingText", "", UiStyle.BodySize, TextAlign.Center, UiStyle.Text);
         loading.sceneObject.rect.Anchored(0.5f, 0.56f, 900, 36);
         var status = UiFactory.Label(canvas, "StatusText", "", UiStyle.SmallSize, TextAlign.Center, UiStyle.TextSecondary);

@@ -60,7 +60,8 @@ public static class SoundLibrary
             foreach (var record in Load(runtime.Log))
             {
                 presets[record.name] = record.preset;
-                runtime.Audio.Register(new AudioClip(record.name, record.length));
+                var preset = record.preset;
+                runtime.Audio.Register(new AudioClip(record.name, record.length) { render = () => SynthRenderer.Render(preset) });
             }
             registered.Add(runtime, presets);
         }

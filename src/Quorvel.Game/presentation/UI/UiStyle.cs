@@ -34,6 +34,9 @@ public static class UiStyle
     public static readonly Color32 BodyHeat = new(240, 110, 70);
     public static readonly Color32 Condition = new(240, 242, 245);
 
+    /// <summary>The picture behind the title screen; the window paints it until artwork exists.</summary>
+    public const string TitleBackdropSprite = "title_wilderness";
+
     public static ButtonColors ColorsFor(Color32 fill) =>
         new(fill, fill.Shade(1.25f), fill.Shade(0.75f), fill.Shade(0.6f).WithAlpha(150));
 }

@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace Quorvel.Desktop;
+
+/// <summary>What the command line asks of the window.</summary>
+public sealed class DesktopOptions
+{
+    public int? smokeFrames;
+    public string? screenshot;
+    public string? dataDir;
+    public string? scene;
+    public bool help;
+
+    public const string Usage =
+        "usage: Quorvel [--data-dir DIR] [--scene NAME] [--smoke-frames N [--screenshot FILE.png]]\n" +
+        "  --data-dir DIR     keep settings and saves in DIR (else QUORVEL_DATA_DIR, else the user's data folder)\n" +
+        "  --scene NAME       start in the named scene instead of the first\n" +
+        "  --smoke-frames N   run N frames and exit\n" +
+        "  --screenshot FILE  with --smoke-frames: write a PNG of the last frame";
+
+    /// <summary>Parses the arguments; on a mistake returns null and says why.</summary>
+    public static DesktopOptions? Parse(IReadOnlyList<string> args, out string error)
+    {
+        error = "";
+        var options = new DesktopOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Next()
+            {
+                if (i + 1 >= args.Count) return null;
+                i++;
+                return args[i];
+            }
+            switch (arg)
+            {
+                case "--smoke-frames":
+                    var n = Next();
+                    if (n == null || !int.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
+                    {
+                        error = "--smoke-frames needs a whole number of frames, 1 or more";
+                        return null;
+                    }
+                    options.smokeFrames = frames;
+                    break;
+                case "--screenshot":
+                    options.screenshot = Next();
+                    if (string.IsNullOrWhiteSpace(options.screenshot))
+                    {
+                        error = "--screenshot needs a file name";
+                        return null;
+                    }
+                    break;
+                case "--data-dir":
+                    options.dataDir = Next();
+                    if (string.IsNullOrWhiteSpace(options.dataDir))
+                    {
+                        error = "--data-dir needs a folder";
+                        return null;
+                    }
+                    break;
+                case "--scene":
+                    options.scene = Next();
+                    if (string.IsNullOrWhiteSpace(options.scene))
+                    {
+                        error = "--scene needs a scene name";
+                        return null;
+                    }
+                    break;
+                case "-h":
+                case "--help":
+                    options.help = true;
+                    break;
+                default:
+                    error = $"unknown argument: {arg}";
+                    return null;
+            }
+        }
+        if (options.screenshot != null && options.smokeFrames == null)
+        {
+            error = "--screenshot is taken at the end of a smoke run: add --smoke-frames N";
+            return null;
+        }
+        return options;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Quorvel.Game.Core.Darkness;
+
+/// <summary>The light-giving items the survivor may carry.</summary>
+public interface ILightSources
+{
+    /// <summary>A torch is carried, burning or not.</summary>
+    bool SurvivorHasTorch();
+    bool LanternHasFuel();
+    bool FlashlightHasFuel();
+}
+
+/// <summary>No light-giving items at all: the stand-in until the item templates are wired.</summary>
+public sealed class NoLightSources : ILightSources
+{
+    public static readonly NoLightSources Instance = new();
+
+    public bool SurvivorHasTorch() => false;
+    public bool LanternHasFuel() => false;
+    public bool FlashlightHasFuel() => false;
+}
+
+/// <summary>The graphics quality the player chose: 0 low, 1 medium, 2 high.</summary>
+public interface IGraphicsQuality
+{
+    bool IsUsingLowGraphics();
+    bool IsUsingMediumGraphics();
+    bool IsUsingHighGraphics();
+}
+
+/// <summary>A quality that does not change, medium unless told otherwise (the option's first value on a new install).</summary>
+public sealed class FixedGraphicsQuality : IGraphicsQuality
+{
+    public const int LOW = 0;
+    public const int MEDIUM = 1;
+    public const int HIGH = 2;
+
+    public FixedGraphicsQuality(int graphicsQuality = MEDIUM) => this.graphicsQuality = graphicsQuality;
+
+    public int graphicsQuality { get; set; }
+
+    public bool IsUsingLowGraphics() => graphicsQuality == LOW;
+    public bool IsUsingMediumGraphics() => graphicsQuality == MEDIUM;
+    public bool IsUsingHighGraphics() => graphicsQuality == HIGH;
+}
+
+/// <summary>What the night view needs to know of the scenario being played.</summary>
+public interface IScenarioQuery
+{
+    bool IsLoadingScenarioInProgress();
+    bool IsBlackwaterSwampScenario();
+}
+
+/// <summary>A loaded scenario that is not the swamp: the stand-in until the scenarios are wired.</summary>
+public sealed class PlainScenario : IScenarioQuery
+{
+    public static readonly PlainScenario Instance = new();
+
+    public bool IsLoadingScenarioInProgress() => false;
+    public bool IsBlackwaterSwampScenario() => false;
+}

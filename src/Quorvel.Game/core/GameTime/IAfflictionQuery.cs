@@ -1,0 +1,16 @@
+namespace Quorvel.Game.Core.GameTime;
+
+/// <summary>One of the survivor's afflictions as the clock and the action runner ask about it.</summary>
+public interface IAfflictionQuery
+{
+    /// <summary>True while the affliction has severity hours left.</summary>
+    bool SurvivorHasAffliction();
+}
+
+/// <summary>An affliction the survivor never has: the stand-in until the survivor's afflictions are wired.</summary>
+public sealed class AbsentAffliction : IAfflictionQuery
+{
+    public static readonly AbsentAffliction Instance = new();
+
+    public bool SurvivorHasAffliction() => false;
+}

@@ -1,0 +1,27 @@
+using Quorvel.Engine;
+
+namespace Quorvel.Game.Scenes.GameScene;
+
+/// <summary>The scene in which one scenario is played, built by one installer per area of the game.</summary>
+public static class GameSceneBuilder
+{
+    public const string Name = "04_scenario";
+
+    // Each area adds its installer here; links between areas run after all of them.
+    private static readonly Action<GameSceneContext>[] installers =
+    {
+        CoreInstaller.Install,
+    };
+
+    public static void Build(Scene scene) => Build(scene, Array.Empty<Action<GameSceneContext>>());
+
+    /// <summary>Builds the scene with further installers run after the game's own, before the links.</summary>
+    public static GameSceneContext Build(Scene scene, params Action<GameSceneContext>[] extra)
+    {
+        var ctx = new GameSceneContext(scene);
+        foreach (var install in installers) install(ctx);
+        foreach (var install in extra) install(ctx);
+        ctx.RunLinks();
+        return ctx;
+    }
+}
