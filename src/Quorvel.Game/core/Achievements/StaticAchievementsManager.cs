@@ -17,6 +17,11 @@ public sealed class StaticAchievementsManager : Component
     public override void OnStart() =>
         Messenger.Broadcast(GameEvent.ACHIEVEMENTS_MANAGER_LOADING_COMPLETED, MessengerMode.DontRequireListener);
 
+    /// <summary>Unlocks the first locked achievement with the id; with no achievement objects placed, none matches.</summary>
+    public void UnlockAchievementById(int achievementId)
+    {
+    }
+
     /// <summary>Locks every achievement object again after the profile's reset; none are placed yet.</summary>
     public void DebugResetAchievementsFromStaticPlayerInstance()
     {

@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core.Notifications;
 
 namespace Quorvel.Game.Core;
 
@@ -6,7 +7,7 @@ namespace Quorvel.Game.Core;
 /// The long-lived player profile: name, portrait, voice, loadout, lifetime totals, survivor level,
 /// unlocked achievements and language. Kept in the player file and mirrored in the settings store.
 /// </summary>
-public sealed partial class StaticPlayerManager : Component, ILanguageSource
+public sealed partial class StaticPlayerManager : Component, ILanguageSource, IExperienceSink
 {
     public const string LEVEL_TEXT = "LEVEL ";
     public const string SURVIVOR_TEXT = " SURVIVOR";
