@@ -14,7 +14,9 @@ public static class LogoSceneBuilder
     {
         var canvas = UiFactory.Canvas(scene, "LogoCanvas");
         var background = UiFactory.Panel(canvas, "Background", UiStyle.Backdrop);
-        background.GetComponent<Image>()!.cornerRadius = 0;
+        var backdrop = background.GetComponent<Image>()!;
+        backdrop.sprite = UiStyle.TitleBackdropSprite;
+        backdrop.cornerRadius = 0;
         var title = UiFactory.Label(canvas, "LogoTitleText", "QUORVEL", UiStyle.TitleSize * 2, TextAlign.Center, UiStyle.Amber, bold: true);
         title.sceneObject.rect.Anchored(0.5f, 0.42f, 900, 120);
 

@@ -21,7 +21,9 @@ public static class MainMenuSceneBuilder
 
         var canvas = UiFactory.Canvas(scene, "MainMenuCanvas");
         var background = UiFactory.Panel(canvas, "Background", UiStyle.Backdrop);
-        background.GetComponent<Image>()!.cornerRadius = 0;
+        var backdrop = background.GetComponent<Image>()!;
+        backdrop.sprite = UiStyle.TitleBackdropSprite;
+        backdrop.cornerRadius = 0;
 
         var m = new MainMenuContext
         {

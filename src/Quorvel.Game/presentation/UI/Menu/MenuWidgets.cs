@@ -71,7 +71,9 @@ public static class MenuWidgets
         var obj = parent.CreateChild(name);
         obj.AddComponent(new Image { color = UiStyle.ButtonFill, cornerRadius = UiStyle.Corner, outline = UiStyle.TextSecondary.WithAlpha(60) });
         var button = obj.AddComponent(new Button { colors = UiStyle.ColorsFor(UiStyle.ButtonFill) });
-        var title = Text(obj, name + "Title", titleKey, 26, TextAlign.TopLeft, UiStyle.Amber, bold: true);
+        var title = Text(obj, name + "Title", titleKey, 23, TextAlign.TopLeft, UiStyle.Amber, bold: true);
+        // Long names in some languages shrink a little rather than break the row of cards.
+        title.minFontSize = 17;
         Strip(title.sceneObject.rect, UiStyle.Grid * 2, UiStyle.Grid * 2, 36);
         var description = Text(obj, name + "Description", descriptionKey, UiStyle.SmallSize, TextAlign.TopLeft, UiStyle.TextSecondary);
         description.sceneObject.rect.Fill(UiStyle.Grid * 2);

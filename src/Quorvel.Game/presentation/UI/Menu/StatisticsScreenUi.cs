@@ -14,13 +14,9 @@ public static class StatisticsScreenUi
         const float height = 456;
         var panel = MenuWidgets.Box(screen, "StatisticsPanel", MenuWidgets.Margin, MenuWidgets.ContentTop,
             UiService.ReferenceWidth - 2 * MenuWidgets.Margin, height);
-        var view = panel.CreateChild("StatisticsScroll");
-        view.rect.Fill(UiStyle.Grid * 3);
-        view.AddComponent(new ScrollView());
-        var text = UiFactory.Label(view, "LevelProgressText", "", 19, TextAlign.TopLeft, UiStyle.TextSecondary);
-        // Tall enough for the longest form of the text; the view scrolls what does not fit.
-        text.sceneObject.rect.At(0, 0, UiService.ReferenceWidth - 2 * MenuWidgets.Margin - UiStyle.Grid * 8, 640);
-        text.minFontSize = 19;
+        var text = UiFactory.Label(panel, "LevelProgressText", "", 19, TextAlign.TopLeft, UiStyle.TextSecondary);
+        text.sceneObject.rect.Fill(UiStyle.Grid * 3);
+        text.minFontSize = 15;
         panel.AddComponent(new ShowSurvivalLevelProgressText { levelProgressTextUI = text });
 
         MenuWidgets.BackButton(screen, "StatisticsBackButton", m.navigator.OpenExtrasCanvas, m.back);
