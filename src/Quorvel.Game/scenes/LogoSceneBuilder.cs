@@ -20,7 +20,9 @@ public static class LogoSceneBuilder
         var title = UiFactory.Label(canvas, "LogoTitleText", "QUORVEL", UiStyle.TitleSize * 2, TextAlign.Center, UiStyle.Amber, bold: true);
         title.sceneObject.rect.Anchored(0.5f, 0.42f, 900, 120);
 
-        var manager = scene.CreateObject("LoadingScreenManager").AddComponent(new LoadingScreenManager());
+        var managers = scene.CreateObject("LogoManagers");
+        var manager = managers.AddComponent(new LoadingScreenManager());
+        managers.AddComponent(new AcceptEulaManager());
         manager.disclaimerAnimatorController = AgreementPanelUi.Build(canvas, manager.AcceptEULA);
         manager.loadingCanvasAC = LoadingScreenUi.Build(canvas);
     }

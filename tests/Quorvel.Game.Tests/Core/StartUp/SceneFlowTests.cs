@@ -73,6 +73,21 @@ public class SceneFlowTests
     }
 
     [Fact]
+    public void Approving_the_agreement_stores_it_and_its_message_needs_no_listener()
+    {
+        using var host = GameHosts.With();
+        host.Load(GameScenes.First).Step(2);
+        var eula = host.Find<AcceptEulaManager>()!;
+        Assert.False(eula.HasApprovedEula());
+
+        eula.ApproveEula();
+
+        Assert.True(eula.HasApprovedEula());
+        Assert.Equal(1, host.runtime.Settings.GetInt("approved_eula"));
+        Assert.Empty(host.log.Errors);
+    }
+
+    [Fact]
     public void The_smoke_run_hook_presses_accept_as_a_player_would()
     {
         using var host = GameHosts.With();
