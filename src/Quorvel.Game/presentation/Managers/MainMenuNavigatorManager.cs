@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Items;
 
 namespace Quorvel.Game.Presentation;
 
@@ -21,7 +22,7 @@ public sealed class MainMenuNavigatorManager : Component
     public Animator? loadingCanvas;
     public Animator? upgradeLevelCanvas;
     public Animator? currentCanvas;
-    public Quorvel.Game.Items.LoadoutManager? loadoutManager;
+    public LoadoutManager? loadoutManager;
 
     public override void OnStart() => OpenMainCanvas();
 
