@@ -1,3 +1,5 @@
+using Quorvel.Game.Core;
+
 namespace Quorvel.Game.Items;
 
 /// <summary>The achievement service as item kinds use it: an achievement unlocked by its number.</summary>
@@ -26,4 +28,12 @@ public sealed class NoItemPerks : IItemPerks
     public static readonly NoItemPerks Instance = new();
 
     public bool SurvivorHasPerk(string loadoutId) => false;
+}
+
+/// <summary>The game's achievement service: the long-lived manager, when it runs.</summary>
+public sealed class StaticItemAchievements : IItemAchievements
+{
+    public static readonly StaticItemAchievements Instance = new();
+
+    public void UnlockAchievementById(int achievementId) => StaticAchievementsManager.Instance?.UnlockAchievementById(achievementId);
 }

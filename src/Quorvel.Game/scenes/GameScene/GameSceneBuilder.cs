@@ -11,6 +11,7 @@ public static class GameSceneBuilder
     private static readonly Action<GameSceneContext>[] installers =
     {
         CoreInstaller.Install,
+        ProfileInstaller.Install,
         ItemsInstaller.Install,
     };
 

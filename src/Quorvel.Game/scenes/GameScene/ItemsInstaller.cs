@@ -32,10 +32,10 @@ public static class ItemsInstaller
         ctx.AfterInstall(() => Link(ctx, built));
     }
 
-    // The achievement service and the perks are other areas' pieces; until they are installed nothing unlocks and no perk is held.
+    // Achievements go to the long-lived manager unless another piece is provided; until the perks are installed none is held.
     private static void Link(GameSceneContext ctx, BuiltItemTemplates built)
     {
-        var achievements = ctx.FindOr<IItemAchievements>(NoItemAchievements.Instance);
+        var achievements = ctx.FindOr<IItemAchievements>(StaticItemAchievements.Instance);
         var perks = ctx.FindOr<IItemPerks>(NoItemPerks.Instance);
         foreach (var template in built.templates)
         {
