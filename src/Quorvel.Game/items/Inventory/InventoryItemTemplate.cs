@@ -15,7 +15,7 @@ public sealed partial class InventoryItemTemplate : Component, IHubItem
     public const int POOR_QUALITY = 1;
     public const int RUINED_QUALITY = 0;
 
-    // Part of the decay group; no rule reads them.
+    // Belong to the decay rules; nothing reads them.
     public const int DECAY_ALL_ITEMS = 9999;
     public const int DECAY_ONE_TIME = 1;
 
