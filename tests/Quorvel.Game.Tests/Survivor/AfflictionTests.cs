@@ -179,7 +179,8 @@ public sealed class AfflictionTests
     public void Entries_show_hours_or_the_carried_weight_and_the_screen_their_descriptions()
     {
         using var game = new SurvivorGame();
-        (game.world.usedCapacity, game.world.capacityIncrease) = (158, 40);
+        game.Carry("Hiking Backpack Template", good: 1);
+        game.Carry("Knife Template", great: 154);
         game.Give("pack_mule");
         game.Affliction("broken_ankle").SetSeverity(12);
         game.Affliction("broken_ribs").SetSeverity(30);
@@ -264,14 +265,15 @@ public sealed class AfflictionTests
         var treated = 0;
         game.hub.NOTIFICATION_MESSAGE.Add(messages.Add);
         game.hub.NOTIFICATION_TREATED_AFFLICTION.Add(() => treated++);
-        var treatment = new Treatment(["Bleeding Wound", "infected_wound"], 10);
+        var painkillers = game.Item("Painkillers Template");
+        painkillers.treatsAfflictions = ["Broken Ribs", "broken_ankle"];
 
-        game.afflictions.TreatAfflictions(treatment);
+        game.afflictions.TreatAfflictions(painkillers);
         Assert.Equal(0, treated);
 
-        game.Affliction("bleeding_wound").SetSeverity(15);
-        game.afflictions.TreatAfflictions(treatment);
-        Assert.Equal(5, game.Affliction("bleeding_wound").GetAfflictionSeverityHours());
+        game.Affliction("broken_ankle").SetSeverity(15);
+        game.afflictions.TreatAfflictions(painkillers);
+        Assert.Equal(15 - painkillers.reduceAfflictionSeverityByHours, game.Affliction("broken_ankle").GetAfflictionSeverityHours());
         Assert.Equal(1, treated);
         Assert.Equal(new[] { "TREATED AFFLICTION. FEELING BETTER" }, messages);
     }
@@ -347,12 +349,5 @@ public sealed class AfflictionTests
     {
         public int value;
         public int GetValue() => value;
-    }
-
-    private sealed class Treatment : IAfflictionTreatment
-    {
-        public Treatment(IReadOnlyList<string> treats, int hours) => (treatsAfflictions, reduceAfflictionSeverityByHours) = (treats, hours);
-        public IReadOnlyList<string> treatsAfflictions { get; }
-        public int reduceAfflictionSeverityByHours { get; }
     }
 }

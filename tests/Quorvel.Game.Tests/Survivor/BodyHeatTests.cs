@@ -21,6 +21,7 @@ public sealed class BodyHeatTests
         { new Weather("rain in a great shelter", rain: true, shelter: true), 5000, 8000 },
         { new Weather("night without fire", hour: 22), 5000, 3300 },
         { new Weather("night under a great blanket", hour: 22, blanket: true), 5000, 5000 },
+        { new Weather("night under a good blanket", hour: 22, blanket: false), 5000, 3300 },
         { new Weather("night by a fire", hour: 22, fire: 5), 5000, 10000 },
         { new Weather("wet clothes by a small fire", wetClothes: true, fire: 5), 5000, 3300 },
         { new Weather("wet clothes by a big fire", wetClothes: true, fire: 40), 5000, 10000 },
@@ -35,8 +36,9 @@ public sealed class BodyHeatTests
     {
         using var game = new SurvivorGame(hour: weather.hour);
         var w = game.world;
-        (w.raining, w.strongWind, w.greatShelter, w.campfireMinutes, w.greatBlanket, w.island, w.inVaultWithGenerator) =
-            (weather.rain, weather.wind, weather.shelter, weather.fire, weather.blanket, weather.island, weather.vault);
+        (w.raining, w.strongWind, w.greatShelter, w.campfireMinutes, w.island, w.inVaultWithGenerator) =
+            (weather.rain, weather.wind, weather.shelter, weather.fire, weather.island, weather.vault);
+        if (weather.blanket) game.Carry("Blanket Template", great: 1);
         if (weather.wetClothes) game.Affliction("Wet Clothes").SetSeverity(10);
         game.Settle();
         game.bodyHeat.SetCurrentValue(start);
@@ -57,7 +59,9 @@ public sealed class BodyHeatTests
     {
         using var game = new SurvivorGame();
         game.world.raining = true;
-        (game.world.island, game.world.greatBlanket, game.world.greatParka) = (island, blanket, parka);
+        game.world.island = island;
+        if (blanket) game.Carry("Blanket Template", great: 1, poor: 2);
+        if (parka) game.Carry("Parka Template", great: 1);
         if (arcticTraveler) game.Give("arctic_traveler");
         if (wetClothes) game.Affliction("wet_clothes").SetSeverity(5);
         game.PassBatch(1);
@@ -66,10 +70,17 @@ public sealed class BodyHeatTests
     }
 
     [Fact]
-    public void Without_an_unprotected_threat_there_is_no_cold_damage()
+    public void Without_an_unprotected_threat_there_is_no_cold_damage_and_only_great_gear_keeps_warm()
     {
         using var game = new SurvivorGame();
         game.PassBatch(1);
-        Assert.Equal(0, game.Find<BodyHeatManager>().GetColdDamage());
+        var heat = game.Find<BodyHeatManager>();
+        Assert.Equal(0, heat.GetColdDamage());
+
+        game.Carry("Parka Template", good: 1);
+        game.Carry("Blanket Template", poor: 1);
+        Assert.False(heat.HasWarmClothing() || heat.HasGreatBlanket());
+        game.Carry("Ruined Parka Template", good: 1);
+        Assert.False(heat.HasWarmClothing());
     }
 }

@@ -127,7 +127,8 @@ public sealed class ConditionTests
         game.condition.SetCurrentValue(300);
         var zero = game.Affliction("zero_condition");
 
-        game.survivor.AteSomethingPoisonous(new Food { poison = 400 });
+        game.Script(400);
+        game.survivor.AteSomethingPoisonous(game.Item("Edible Meat Template"));
         Assert.Equal(0, game.condition.GetValue());
         Assert.False(zero.SurvivorHasAffliction());
 
@@ -188,13 +189,30 @@ public sealed class ConditionTests
     {
         using var game = new SurvivorGame();
         if (scarbearer) game.Give("scarbearer");
-        game.world.hideVest = vest;
+        if (vest > 0) game.Carry("Hide Vest Template", great: vest == 3 ? 1 : 0, good: vest == 2 ? 1 : 0, poor: 1);
         game.condition.SetCurrentValue(5000);
         game.Script(draw, 99, 99);
 
         game.conditionManager.AlligatorAttacks();
 
         Assert.Equal(5000 - taken, game.condition.GetValue());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1000)]
+    [InlineData(2, 2000)]
+    [InlineData(3, 3000)]
+    public void A_mauling_is_cut_by_the_best_hide_vest_carried(int vest, int left)
+    {
+        using var game = new SurvivorGame();
+        if (vest > 0) game.Carry("Hide Vest Template", great: vest == 3 ? 1 : 0, good: vest >= 2 ? 1 : 0, poor: 1);
+        game.condition.SetCurrentValue(10000);
+
+        game.Script(10000);
+        game.conditionManager.ApexPredatorAttacks();
+
+        Assert.Equal(left, game.condition.GetValue());
     }
 
     [Fact]
@@ -263,16 +281,5 @@ public sealed class ConditionTests
         var before = game.condition.GetValue();
         game.conditionManager.SpiderBites();
         Assert.Equal(before, game.condition.GetValue());
-    }
-
-    private sealed class Food : IFoodEffects
-    {
-        public int poison;
-        public int increaseCalories => 100;
-        public int increaseStamina => 0;
-        public int reduceHydration => 0;
-        public int increaseHydration => 0;
-        public bool isEdibleMeat => false;
-        public int RollForPoisonConditionReduction() => poison;
     }
 }

@@ -105,6 +105,43 @@ public sealed class PerkTests
     }
 
     [Fact]
+    public void Perks_follow_the_long_lived_profile_and_a_fresh_one_without_it()
+    {
+        Assert.Equal((1, ""), (PlayerProfile.Instance.GetSurvivalLevel(), PlayerProfile.Instance.loadoutPerk01));
+
+        StaticPlayerManagerHolder? holder = null;
+        var host = CoreHosts.Started(scene => holder = new StaticPlayerManagerHolder(scene));
+        using var _ = host;
+        var profile = holder!.manager;
+        profile.loadoutPerk01 = "hiking";
+        profile.loadoutPerk03 = "random";
+        profile.milesTraveledTotal = 12;
+
+        Assert.Equal(profile.GetSurvivalLevel(), PlayerProfile.Instance.GetSurvivalLevel());
+        Assert.Equal(("hiking", "", "random", 12), (PlayerProfile.Instance.loadoutPerk01, PlayerProfile.Instance.loadoutPerk02,
+            PlayerProfile.Instance.loadoutPerk03, PlayerProfile.Instance.GetMilesTraveledTotal()));
+    }
+
+    private sealed class StaticPlayerManagerHolder
+    {
+        public readonly Quorvel.Game.Core.StaticPlayerManager manager;
+
+        public StaticPlayerManagerHolder(Scene scene) =>
+            manager = scene.CreateObject("StaticPlayerManager").AddComponent(new Quorvel.Game.Core.StaticPlayerManager());
+    }
+
+    [Fact]
+    public void Item_kinds_ask_the_survivors_perks_by_id()
+    {
+        using var game = new SurvivorGame();
+        var itemPerks = game.Item("Knife Template").perks;
+        Assert.False(itemPerks.SurvivorHasPerk("bushcraft"));
+        game.Give("bushcraft");
+        Assert.True(itemPerks.SurvivorHasPerk("bushcraft"));
+        Assert.False(itemPerks.SurvivorHasPerk("no_such_perk"));
+    }
+
+    [Fact]
     public void A_perk_knows_its_tier_bonus_and_upper_case_title()
     {
         using var game = new SurvivorGame();

@@ -2,6 +2,7 @@ using Quorvel.Engine;
 using Quorvel.Game.Core.Difficulty;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Items;
 using Quorvel.Game.Scenes.GameScene;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions;
@@ -58,6 +59,22 @@ public sealed class SurvivorGame : IDisposable
     public SurvivorSkill Perk(string loadoutId) =>
         PerkCatalog.Find(survivor.perksList, loadoutId) ?? throw new InvalidOperationException($"no perk {loadoutId}");
 
+    public InventoryItemTemplate Item(string objectName)
+    {
+        var template = Find<TemplateManager>().GetByObjectName(objectName);
+        return template.isNothing ? throw new InvalidOperationException($"no item {objectName}") : template;
+    }
+
+    /// <summary>The survivor carries these counts of a kind; the carried lists follow at once.</summary>
+    public InventoryItemTemplate Carry(string objectName, int great = 0, int good = 0, int poor = 0)
+    {
+        var template = Item(objectName);
+        template.SetPoorGoodGreatAmounts(poor, good, great);
+        Find<Inventory>().UpdateCachedInventoryListsIMMEDIATELY();
+        host.Step();
+        return template;
+    }
+
     public void Give(params string[] loadoutIds)
     {
         foreach (var id in loadoutIds) Perk(id).survivorHasPerk = true;
@@ -106,7 +123,7 @@ public sealed class SurvivorGame : IDisposable
 
 /// <summary>The pieces other areas will build, as plain switches a test sets.</summary>
 public sealed class TestWorld : IRainQuery, IStrongWindQuery, IBitingColdQuery, IShelterQuery, ICampfireQuery,
-    ISurvivorScenario, ISurvivorGear, ISurvivorInventory, ISurvivorProfile, IVaultWarmth, IGameOverQuery,
+    ISurvivorScenario, ISurvivorProfile, IVaultWarmth, IGameOverQuery,
     IApexPredatorQuery, ISurvivorRecords
 {
     public bool scriptedCampfire = true;
@@ -116,13 +133,10 @@ public sealed class TestWorld : IRainQuery, IStrongWindQuery, IBitingColdQuery, 
     public int startingConditionModifier;
     public List<string> startingAfflictions = new(), higherStartingAfflictions = new();
     public int[] afflictionsByDifficulty = new int[4];
-    public bool greatParka, greatBlanket, knife;
-    public int hideVest;
-    public int usedCapacity, capacityIncrease;
     public int survivalLevel = 1, miles;
     public string perk1 = "", perk2 = "", perk3 = "";
     public bool boa, sea, mauled;
-    public int meatEaten, boaTrouble, inventoryRefreshes;
+    public int meatEaten, boaTrouble;
 
     public void ProvideTo(GameSceneContext ctx)
     {
@@ -132,8 +146,6 @@ public sealed class TestWorld : IRainQuery, IStrongWindQuery, IBitingColdQuery, 
         ctx.Provide<IShelterQuery>(this);
         if (scriptedCampfire) ctx.Provide<ICampfireQuery>(this);
         ctx.Provide<ISurvivorScenario>(this);
-        ctx.Provide<ISurvivorGear>(this);
-        ctx.Provide<ISurvivorInventory>(this);
         ctx.Provide<ISurvivorProfile>(this);
         ctx.Provide<IVaultWarmth>(this);
         ctx.Provide<IGameOverQuery>(this);
@@ -156,14 +168,6 @@ public sealed class TestWorld : IRainQuery, IStrongWindQuery, IBitingColdQuery, 
     public IReadOnlyList<string> GetRandomStartingAfflictions() => startingAfflictions;
     public IReadOnlyList<string> GetRandomStartingAfflictionsOnHigherDifficulties() => higherStartingAfflictions;
     public int GetNumberOfAfflictions(int difficulty) => afflictionsByDifficulty[Math.Clamp(difficulty, 0, 3)];
-    public bool CarriesGreatParka() => greatParka;
-    public bool CarriesGreatBlanket() => greatBlanket;
-    public int GetHideVestQuality() => hideVest;
-    public bool CarriesKnife() => knife;
-    public int GetUsedCapacity() => usedCapacity;
-    public int GetCapacityIncrease() => capacityIncrease;
-    public bool IsCarryingAtLeastOneItem() => usedCapacity > 0;
-    public void UpdateCachedInventoryListsImmediately() => inventoryRefreshes++;
     public int GetSurvivalLevel() => survivalLevel;
     public int GetMilesTraveledTotal() => miles;
     public string loadoutPerk01 => perk1;

@@ -6,15 +6,17 @@ namespace Quorvel.Game.Tests.Survivor;
 public sealed class SurvivorManagerTests
 {
     [Theory]
-    [InlineData(40, true, true, true, 158, 140, true, false)]
-    [InlineData(0, false, true, true, 10, 50, false, false)]
-    [InlineData(0, false, false, false, 121, 100, true, true)]
-    [InlineData(0, false, false, false, 120, 100, true, false)]
-    public void Capacity_adds_items_and_pack_mule_and_loses_25_per_fracture(int increase, bool packMule, bool ankle, bool ribs,
+    [InlineData(true, true, true, true, 158, 140, true, false)]
+    [InlineData(false, false, true, true, 10, 50, false, false)]
+    [InlineData(false, false, false, false, 121, 100, true, true)]
+    [InlineData(false, false, false, false, 120, 100, true, false)]
+    public void Capacity_adds_items_and_pack_mule_and_loses_25_per_fracture(bool backpack, bool packMule, bool ankle, bool ribs,
         int used, int maximum, bool tooMuch, bool tooMuchToWalk)
     {
         using var game = new SurvivorGame();
-        (game.world.capacityIncrease, game.world.usedCapacity) = (increase, used);
+        // A hiking backpack weighs 4 and adds 40; a knife weighs 1.
+        if (backpack) game.Carry("Hiking Backpack Template", good: 1);
+        game.Carry("Knife Template", great: used - (backpack ? 4 : 0));
         if (packMule) game.Give("pack_mule");
         if (ankle) game.Affliction("Broken Ankle").SetSeverity(10);
         if (ribs) game.Affliction("broken_ribs").SetSeverity(10);
@@ -37,11 +39,12 @@ public sealed class SurvivorManagerTests
         game.host.Advance(1.6);
         Assert.Equal(30, game.survivor.GetMaxCapacity());
 
-        game.world.usedCapacity = 25;
+        game.Item("Knife Template").SetPoorGoodGreatAmounts(0, 0, 25);
+        game.hub.NOTIFICATION_INVENTORY_NEEDS_UPDATE.Raise();
         game.host.Advance(1.6);
         Assert.Equal(25, game.survivor.GetUsedCapacity());
 
-        game.world.usedCapacity = 45;
+        game.Item("Knife Template").SetPoorGoodGreatAmounts(0, 0, 45);
         game.hub.NOTIFICATION_PICKED_UP_SOMETHING_TO_INVENTORY.Raise();
         game.host.Step();
         Assert.Equal(45, game.survivor.GetUsedCapacity());
@@ -135,10 +138,16 @@ public sealed class SurvivorManagerTests
         using var game = new SurvivorGame();
         game.SetAll(5000);
 
-        game.survivor.AteSomething(new Food(300, 200, 50, 0, meat: true));
-        game.survivor.AteSomething(new Food(0, 0, 0, 400, meat: false));
+        var meat = game.Item("Edible Meat Template");
+        var painkillers = game.Item("Painkillers Template");
+        meat.increaseStamina = 200;
+        meat.reduceHydration = 50;
+        painkillers.increaseHydration = 400;
 
-        Assert.Equal((5300, 5200, 5350), (game.calories.GetValue(), game.stamina.GetValue(), game.hydration.GetValue()));
+        game.survivor.AteSomething(meat);
+        game.survivor.AteSomething(painkillers);
+
+        Assert.Equal((5450, 5200 + 500, 5350), (game.calories.GetValue(), game.stamina.GetValue(), game.hydration.GetValue()));
         Assert.Equal(1, game.world.meatEaten);
     }
 
@@ -149,9 +158,10 @@ public sealed class SurvivorManagerTests
         game.Give("wolverine", "will_to_live");
         game.SetAll(5000);
 
-        game.survivor.AteSomethingPoisonous(new Food(100, 0, 0, 0, meat: true, poison: 800));
+        game.Script(800);
+        game.survivor.AteSomethingPoisonous(game.Item("Edible Meat Template"));
 
-        Assert.Equal((5100, 4200), (game.calories.GetValue(), game.condition.GetValue()));
+        Assert.Equal((5450, 4200), (game.calories.GetValue(), game.condition.GetValue()));
         Assert.Equal(0, game.world.meatEaten);
     }
 
@@ -189,23 +199,5 @@ public sealed class SurvivorManagerTests
 
         s.shipArrivalDay = 60;
         Assert.Equal(60, s.GetShipArrivalDayAndRandomizeIfNeeded());
-    }
-
-    private sealed class Food : IFoodEffects
-    {
-        private readonly int poison;
-
-        public Food(int calories, int stamina, int reduceHydration, int increaseHydration, bool meat, int poison = 0)
-        {
-            (increaseCalories, increaseStamina, this.reduceHydration, this.increaseHydration, isEdibleMeat, this.poison) =
-                (calories, stamina, reduceHydration, increaseHydration, meat, poison);
-        }
-
-        public int increaseCalories { get; }
-        public int increaseStamina { get; }
-        public int reduceHydration { get; }
-        public int increaseHydration { get; }
-        public bool isEdibleMeat { get; }
-        public int RollForPoisonConditionReduction() => poison;
     }
 }

@@ -2,6 +2,7 @@ using Quorvel.Engine;
 using Quorvel.Game.Core.Difficulty;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Items;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Skills;
@@ -81,6 +82,7 @@ public static class SurvivorInstaller
         ctx.Provide(parts.afflictionManager);
         ctx.Provide(parts.startingAfflictions);
         ctx.Provide(parts.startingSkills);
+        ctx.Provide<IItemPerks>(new SurvivorItemPerks(perks));
         var tired = named.Affliction("tired");
         if (tired != null) ctx.Provide<IAfflictionQuery>(tired, CoreInstaller.TiredAffliction);
 
@@ -196,7 +198,7 @@ public static class SurvivorInstaller
     private static void Link(GameSceneContext ctx, Parts p, Named n)
     {
         var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
-        var profile = ctx.FindOr<ISurvivorProfile>(FreshProfile.Instance);
+        var profile = ctx.FindOr<ISurvivorProfile>(PlayerProfile.Instance);
         var scenario = ctx.FindOr<ISurvivorScenario>(PlainSurvivorScenario.Instance);
         var rain = ctx.FindOr<IRainQuery>(ClearWeather.Instance);
         var wind = ctx.FindOr<IStrongWindQuery>(ClearWeather.Instance);
@@ -204,7 +206,8 @@ public static class SurvivorInstaller
         var shelter = ctx.FindOr<IShelterQuery>(NoShelter.Instance);
         var campfireCounter = ctx.Find<ICampsiteCounter>(CoreInstaller.CampfireMinutes);
         var campfire = ctx.FindOr<ICampfireQuery>(new CampfireFromCounter(campfireCounter));
-        var gear = ctx.FindOr<ISurvivorGear>(EmptyInventory.Instance);
+        var items = new CarriedKinds(ctx.Find<TemplateManager>(), Runtime.Current.Log);
+        var blanket = items.Get(SurvivorItems.BLANKET);
         var records = ctx.FindOr<ISurvivorRecords>(NoRecords.Instance);
         var clock = ctx.Find<GameTimeManager>();
         var difficulty = ctx.Find<DifficultyManager>();
@@ -216,7 +219,7 @@ public static class SurvivorInstaller
             rainManager = rain,
             coldNightManager = cold,
             windManager = wind,
-            gear = gear,
+            blanket = blanket,
             wetClothesAffliction = n.Affliction("wet_clothes"),
             zeroBodyHeatAffliction = n.Affliction("zero_body_heat"),
         });
@@ -232,12 +235,13 @@ public static class SurvivorInstaller
         s.translator = translator;
         s.profile = profile;
         s.difficultyManager = difficulty;
-        s.survivorInventory = ctx.FindOr<ISurvivorInventory>(EmptyInventory.Instance);
+        s.survivorInventory = ctx.Find<Inventory>();
+        if (s.survivorInventory == null) Runtime.Current.Log.Error("the survivor has no inventory to carry things in");
         s.locationManager = ctx.FindOr<ISurvivorLocation>(StartingLocation.Instance);
         s.gameOverManager = ctx.FindOr<IGameOverQuery>(NoViolentEnd.Instance);
         s.apexPredatorManager = ctx.FindOr<IApexPredatorQuery>(NoViolentEnd.Instance);
         s.gameLogManager = records;
-        p.knifeManager.gear = gear;
+        p.knifeManager.knives = SurvivorItems.KNIVES.Select(items.Get).OfType<InventoryItemTemplate>().ToList();
 
         p.hydrationManager.difficultyManager = difficulty;
         p.hydrationManager.scenarioManager = scenario;
@@ -248,14 +252,16 @@ public static class SurvivorInstaller
         var heat = p.bodyHeatManager;
         heat.scenarioManager = scenario;
         heat.protectManager = protection;
-        heat.gear = gear;
+        heat.parkaJacket = items.Get(SurvivorItems.PARKA);
+        heat.blanket = blanket;
+        heat.poncho = items.Get(SurvivorItems.PONCHO);
         heat.vaultManager = ctx.FindOr<IVaultWarmth>(NoVaultWarmth.Instance);
         heat.campfireManager = campfire;
         heat.gameTimeManager = clock;
 
         p.conditionManager.difficultyManager = difficulty;
         p.conditionManager.gameTimeManager = clock;
-        p.conditionManager.gear = gear;
+        p.conditionManager.hideVest = items.Get(SurvivorItems.HIDE_VEST);
         p.conditionManager.achievements = records;
 
         p.startingAttributes.difficultyManager = difficulty;
@@ -273,6 +279,29 @@ public static class SurvivorInstaller
         p.weatherFollower.windManager = wind;
 
         p.startingSkills.profile = profile;
+    }
+
+    // The catalogue kinds the rules hold; one the catalogue lacks is an error of the catalogue.
+    private sealed class CarriedKinds
+    {
+        private readonly TemplateManager? registry;
+        private readonly LogService log;
+
+        public CarriedKinds(TemplateManager? registry, LogService log)
+        {
+            this.registry = registry;
+            this.log = log;
+            if (registry == null) log.Error("the survivor's rules found no item registry");
+        }
+
+        public InventoryItemTemplate? Get(string objectName)
+        {
+            if (registry == null) return null;
+            var template = registry.GetByObjectName(objectName);
+            if (template != registry.nothing) return template;
+            log.Error($"the survivor's rules need the item '{objectName}'");
+            return null;
+        }
     }
 
     private sealed class Parts

@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Items;
 using Quorvel.Game.Presentation;
 
 namespace Quorvel.Game.Survivor.Afflictions;
@@ -110,7 +111,7 @@ public sealed partial class AfflictionManager : Component
         needsUpdate = true;
     }
 
-    public void TreatAfflictions(IAfflictionTreatment item)
+    public void TreatAfflictions(InventoryItemTemplate item)
     {
         var treatedOne = false;
         foreach (var nameOrId in item.treatsAfflictions)

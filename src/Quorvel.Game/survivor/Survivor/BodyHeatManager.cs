@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Items;
 using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Skills;
 
@@ -20,7 +21,9 @@ public sealed class BodyHeatManager : Component
     public IElementProtection? protectManager;
     public SurvivorSkill? arcticTraveler;
     public SurvivorAffliction? wetClothing;
-    public ISurvivorGear gear = EmptyInventory.Instance;
+    public InventoryItemTemplate? parkaJacket;
+    public InventoryItemTemplate? blanket;
+    public InventoryItemTemplate? poncho;
     public bool bodyHeatIsIncreasing = true;
     /// <summary>The unprotected threats counted in the last batch.</summary>
     public int unprotectedThreats;
@@ -105,9 +108,9 @@ public sealed class BodyHeatManager : Component
     }
 
     public bool HasWarmClothing() =>
-        !(wetClothing != null && wetClothing.SurvivorHasAffliction()) && gear.CarriesGreatParka();
+        !(wetClothing != null && wetClothing.SurvivorHasAffliction()) && parkaJacket != null && parkaJacket.SurvivorHasGreatItem();
 
-    public bool HasGreatBlanket() => gear.CarriesGreatBlanket();
+    public bool HasGreatBlanket() => blanket != null && blanket.SurvivorHasGreatItem();
 
     public bool HasArcticTravelerPerk() => SurvivorSkill.Held(arcticTraveler);
 

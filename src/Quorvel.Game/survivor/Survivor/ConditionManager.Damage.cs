@@ -22,9 +22,8 @@ public sealed partial class ConditionManager
     private void Alligator(int loss)
     {
         loss = Scarbearer(loss);
-        var vest = gear.GetHideVestQuality();
-        if (vest >= 3) loss /= 4;
-        else if (vest >= 1) loss /= 2;
+        if (hideVest != null && hideVest.HasGreatRemaining()) loss /= 4;
+        else if (hideVest != null && hideVest.HasPoorOrGoodRemaining()) loss /= 2;
         ReduceCondition(Math.Max(ALLIGATOR_MINIMUM_LOSS, loss));
         WoundRoll();
     }
@@ -49,13 +48,14 @@ public sealed partial class ConditionManager
     public void ApexPredatorAttacksHalfDamage() =>
         ReduceCondition(Math.Max(PREDATOR_HALF_DAMAGE_MINIMUM, Scarbearer(Draw(2000, 8999)) - VestCut()));
 
-    private int VestCut() => gear.GetHideVestQuality() switch
+    // The best vest carried decides.
+    private int VestCut()
     {
-        >= 3 => 3000,
-        2 => 2000,
-        1 => 1000,
-        _ => 0,
-    };
+        if (hideVest == null) return 0;
+        if (hideVest.HasGreatRemaining()) return 3000;
+        if (hideVest.HasGoodRemaining()) return 2000;
+        return hideVest.HasPoorRemaining() ? 1000 : 0;
+    }
 
     public void BoaAttacks()
     {

@@ -2,6 +2,7 @@ using Quorvel.Engine;
 using Quorvel.Game.Core.Difficulty;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Items;
 using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Skills;
 
@@ -28,7 +29,7 @@ public sealed partial class ConditionManager : Component
     public SurvivorAffliction? deathDueZeroCondition;
     public bool conditionWarningShown;
     public int boaAttackedThisManyTimes;
-    public ISurvivorGear gear = EmptyInventory.Instance;
+    public InventoryItemTemplate? hideVest;
     public SurvivorSkill? blackWidowPerk;
     public SurvivorSkill? perkHyenasMarrow;
     public SurvivorSkill? scarbearerPerk;

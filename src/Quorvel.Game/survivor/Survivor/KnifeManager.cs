@@ -1,11 +1,19 @@
 using Quorvel.Engine;
+using Quorvel.Game.Items;
 
 namespace Quorvel.Game.Survivor;
 
 /// <summary>Whether the survivor carries a usable knife (harvesting, shaving wood, sharpening).</summary>
 public sealed class KnifeManager : Component
 {
-    public ISurvivorGear gear = EmptyInventory.Instance;
+    public List<InventoryItemTemplate> knives = new();
 
-    public bool SurvivorHasKnife() => gear.CarriesKnife();
+    public bool SurvivorHasKnife()
+    {
+        foreach (var knife in knives)
+        {
+            if (knife.SurvivorHasNonRuinedItem()) return true;
+        }
+        return false;
+    }
 }

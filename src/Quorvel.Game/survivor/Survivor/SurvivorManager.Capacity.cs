@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Items;
 using Quorvel.Game.Survivor.Afflictions;
 
 namespace Quorvel.Game.Survivor;
@@ -28,7 +29,7 @@ public sealed partial class SurvivorManager
     {
         if (survivorInventory == null) return;
         cachedCapacityUsed = survivorInventory.GetUsedCapacity();
-        var maximum = startingMaximumCapacity + survivorInventory.GetCapacityIncrease();
+        var maximum = startingMaximumCapacity + survivorInventory.GetIncreasesCapacity();
         if (Skills.SurvivorSkill.Held(packMulePerk)) maximum += packMuleBonus;
         if (Active(brokenAnkle)) maximum -= afflictionReducesMaxCapacityBy;
         if (Active(brokenRibs)) maximum -= afflictionReducesMaxCapacityBy;
@@ -54,10 +55,17 @@ public sealed partial class SurvivorManager
 
     public bool IsCarryingAtLeastOneItem() => survivorInventory != null && survivorInventory.IsCarryingAtLeastOneItem();
 
-    public void UpdateCachedInventoryListsAfterStartingNewGameOrContinue() =>
-        survivorInventory?.UpdateCachedInventoryListsImmediately();
+    public InventoryItemTemplate? GetRandomCarriedItem() => survivorInventory?.GetRandomCarriedItem();
 
-    public void UpdateCachedInventoryListsFromSaveGame() => survivorInventory?.UpdateCachedInventoryListsImmediately();
+    public List<InventoryItemTemplate> GetCarriedItemsFromSaveGame() => survivorInventory?.GetCarriedItems() ?? new();
+    public List<InventoryItemTemplate> GetCarryingFireStartingGear() => survivorInventory?.GetCarryingFireStartingItems() ?? new();
+    public List<InventoryItemTemplate> GetCarryingWeapons() => survivorInventory?.GetCarryingWeapons() ?? new();
+    public List<InventoryItemTemplate> GetAccelerants() => survivorInventory?.GetCarryingAccelerants() ?? new();
+
+    public void UpdateCachedInventoryListsAfterStartingNewGameOrContinue() =>
+        survivorInventory?.UpdateCachedInventoryListsIMMEDIATELY();
+
+    public void UpdateCachedInventoryListsFromSaveGame() => survivorInventory?.UpdateCachedInventoryListsIMMEDIATELY();
 
     private static bool Active(SurvivorAffliction? affliction) => affliction != null && affliction.SurvivorHasAffliction();
 }

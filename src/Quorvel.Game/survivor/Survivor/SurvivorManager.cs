@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core.Difficulty;
 using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Items;
 using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Skills;
 
@@ -39,7 +40,7 @@ public sealed partial class SurvivorManager : Component
     public int bushCraftDiceRoll;
     public readonly List<SurvivorSkill> perksList = new();
     public readonly List<string> perkIds = new();
-    public ISurvivorInventory? survivorInventory;
+    public Inventory? survivorInventory;
     public string playerPerkTitles = "";
     public int cachedCapacityUsed = -1;
     public int cachedMaximumCapacity = -1;

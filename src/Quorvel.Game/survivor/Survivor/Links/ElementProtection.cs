@@ -1,4 +1,5 @@
 using Quorvel.Game.Core.GameTime;
+using Quorvel.Game.Items;
 using Quorvel.Game.Survivor.Afflictions;
 
 namespace Quorvel.Game.Survivor;
@@ -32,7 +33,7 @@ public sealed class ElementProtection : IElementProtection
     public IRainQuery rainManager = ClearWeather.Instance;
     public IBitingColdQuery coldNightManager = ClearWeather.Instance;
     public IStrongWindQuery windManager = ClearWeather.Instance;
-    public ISurvivorGear gear = EmptyInventory.Instance;
+    public InventoryItemTemplate? blanket;
     public SurvivorAffliction? wetClothesAffliction;
     public SurvivorAffliction? zeroBodyHeatAffliction;
 
@@ -51,7 +52,7 @@ public sealed class ElementProtection : IElementProtection
         !coldNightManager.IsBitingCold() || (shelterManager.HasGreatShelter() && HasCampfire());
 
     public bool IsProtectedAgainstNight() =>
-        !IsNight() || shelterManager.HasGreatShelter() || HasCampfire() || gear.CarriesGreatBlanket();
+        !IsNight() || shelterManager.HasGreatShelter() || HasCampfire() || (blanket != null && blanket.SurvivorHasGreatItem());
 
     public bool IsProtectedAgainstRain() => !rainManager.IsRaining() || shelterManager.HasGreatShelter();
 

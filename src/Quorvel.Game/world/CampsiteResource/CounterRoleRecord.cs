@@ -1,0 +1,8 @@
+namespace Quorvel.Game.World.CampsiteResource;
+
+/// <summary>A component's counter reference, by field name, and the counter ids it uses.</summary>
+public sealed class CounterRoleRecord
+{
+    public string role = "";
+    public List<string> counters = new();
+}

@@ -1,0 +1,8 @@
+namespace Quorvel.Game.World.WorldCreator;
+
+/// <summary>One counter of a special location's bundle, by four-digit id.</summary>
+public sealed class SpecialLocationCampsiteResourceRecord
+{
+    public string campsiteResource = "";
+    public int amount = 1;
+}
