@@ -31,7 +31,7 @@ public static class AfflictionsScreenUi
         title.sceneObject.AddComponent(new LocaleText { localeKeyToTranslate = AfflictionTexts.SCREEN_TITLE });
 
         // Wraps and shrinks to fit: even every affliction at once stays inside the panel.
-        var text = UiFactory.Label(panel, TextName, "", UiStyle.BodySize);
+        var text = UiFactory.Label(panel, TextName, "", UiStyle.BodySize, TextAlign.TopLeft);
         text.minFontSize = 12;
         text.sceneObject.rect.At(UiStyle.Grid * 3, 76, Inner, PanelHeight - 76 - 88);
 

@@ -27,7 +27,7 @@ public static class PerksScreenUi
         viewport.rect.At(UiStyle.Grid * 3, 76, inner, height - 76 - UiStyle.Grid * 3);
         viewport.AddComponent(new ScrollView());
 
-        var text = UiFactory.Label(viewport, TextName, "", UiStyle.SmallSize);
+        var text = UiFactory.Label(viewport, TextName, "", UiStyle.BodySize, TextAlign.TopLeft);
         text.sceneObject.rect.At(0, 0, inner, 0);
         var info = panel.AddComponent(new ListDetailedPerksInfo { perksContentText = text });
         info.onTextChanged = () => FitHeight(text, inner);

@@ -94,7 +94,6 @@ public sealed partial class SurvivorManager : Component
         hub.NOTIFICATION_PICKED_UP_SOMETHING_TO_INVENTORY.Add(NeedToUpdateInventoryCapacityUsed);
         hub.NOTIFICATION_ATE_OR_DRANK_SOMETHING.Add(_ => NeedToUpdateInventoryCapacityUsed());
         hub.NOTIFICATION_GAME_STARTS.Add(OnGameStarts);
-        hub.NOTIFICATION_NEW_DAY_BEGINS.Add(_ => { });
         hub.NOTIFICATION_BUILT_CAMPSITE.Add(NeedToUpdateInventoryCapacityUsed);
         hub.NOTIFICATION_DISMANTLED_SHELTER.Add(NeedToUpdateInventoryCapacityUsed);
         hub.NOTIFICATION_HUNT_SUCCEEDED.Add(NeedToUpdateInventoryCapacityUsed);
