@@ -1,7 +1,7 @@
 using System.Text.Json;
-using Quorvel.Game.World.CampsiteResource;
+using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Scenarios;
-using Quorvel.Game.World.WorldCreator;
+using Quorvel.Game.World.Creation;
 
 namespace Quorvel.Game.Tests.World;
 
@@ -189,7 +189,9 @@ public class WorldContentTests
             Assert.NotEmpty(s.gearRandomizer);
             Assert.NotEmpty(s.shelterRecipeCollection);
             Assert.NotEmpty(s.scenarioItemCraftingRecipes);
-            Assert.NotEmpty(s.worldCreationRules);
+            // Only the strip worlds run rules; the grid generators read none.
+            if (s.scenarioId <= 2) Assert.NotEmpty(s.worldCreationRules);
+            else Assert.Empty(s.worldCreationRules);
             Assert.NotEmpty(s.scenarioIntro.introTextLocales);
             Assert.True(s.scenarioIntro.scenarioIntroAudioScript.Length == 0 || s.scenarioIntro.scenarioIntroAudioScript.Contains("_intro"), who);
 

@@ -11,6 +11,7 @@ public static class GameSceneBuilder
     private static readonly Action<GameSceneContext>[] installers =
     {
         CoreInstaller.Install,
+        WorldInstaller.Install,
     };
 
     public static void Build(Scene scene) => Build(scene, Array.Empty<Action<GameSceneContext>>());
