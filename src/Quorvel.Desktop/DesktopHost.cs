@@ -4,6 +4,7 @@ using Quorvel.Desktop.Input;
 using Quorvel.Desktop.Rendering;
 using Quorvel.Desktop.Text;
 using Quorvel.Engine;
+using Quorvel.Game;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Scenes;
 using Raylib_cs;
@@ -95,6 +96,8 @@ public static class DesktopHost
             var view = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Poll(view);
             runtime.RunFrame(Raylib.GetTime());
+            // A smoke run accepts the agreement as a player would, so it ends on the main menu.
+            if (options.smokeFrames != null) SmokeRun.Step(runtime);
             if (runtime.App.targetFrameRate != frameRate)
             {
                 frameRate = runtime.App.targetFrameRate;

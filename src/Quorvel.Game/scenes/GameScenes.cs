@@ -11,5 +11,7 @@ public static class GameScenes
     public static SceneCatalog Catalog() =>
         new SceneCatalog()
             .Add(StartSceneBuilder.Name, StartSceneBuilder.Build)
+            .Add(LogoSceneBuilder.Name, LogoSceneBuilder.Build)
+            .Add(MainMenuSceneBuilder.Name, MainMenuSceneBuilder.Build)
             .Add(GameSceneBuilder.Name, GameSceneBuilder.Build);
 }

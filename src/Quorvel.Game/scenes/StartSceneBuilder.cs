@@ -11,8 +11,8 @@ public static class StartSceneBuilder
 
     public static void Build(Scene scene)
     {
-        LocalizationSetup.AddTo(scene);
-        OptionsSetup.AddTo(scene);
+        AddLongLivedManagers(scene);
+
         var canvas = UiFactory.Canvas(scene, "StartCanvas");
         var background = UiFactory.Panel(canvas, "Background", UiStyle.Backdrop).GetComponent<Image>()!;
         background.sprite = UiStyle.TitleBackdropSprite;
@@ -22,7 +22,24 @@ public static class StartSceneBuilder
         var rule = canvas.CreateChild("TitleRule");
         rule.rect.Anchored(0.5f, 0.42f, 240, 3, 0, 56);
         rule.AddComponent(new Image { color = UiStyle.Amber.WithAlpha(200), cornerRadius = 1.5f, raycastTarget = false });
+        var loading = UiFactory.Label(canvas, "LoadingText", "", UiStyle.BodySize, TextAlign.Center, UiStyle.Text);
+        loading.sceneObject.rect.Anchored(0.5f, 0.56f, 900, 36);
         var status = UiFactory.Label(canvas, "StatusText", "", UiStyle.SmallSize, TextAlign.Center, UiStyle.TextSecondary);
         status.sceneObject.rect.Anchored(0.5f, 0.62f, 900, 40);
+
+        var gate = scene.CreateObject("LoadNextScene").AddComponent<LoadNextScene>();
+        gate.statusUI = status;
+        gate.loadingStatusUI = loading;
+    }
+
+    /// <summary>The managers that live from here to the end of the run, each on its own root object.</summary>
+    public static void AddLongLivedManagers(Scene scene)
+    {
+        LocalizationSetup.AddTo(scene);
+        OptionsSetup.AddTo(scene);
+        scene.CreateObject("StaticGameManager").AddComponent<StaticGameManager>();
+        var profile = scene.CreateObject("StaticPlayerManager").AddComponent<StaticPlayerManager>();
+        profile.rankNamesPerBunchOfLevels = SurvivorRanks.Load(Runtime.Current.Log);
+        scene.CreateObject("StaticAchievementsManager").AddComponent<StaticAchievementsManager>();
     }
 }

@@ -34,13 +34,7 @@ public sealed class Loca : Component
 
     public override void OnCreated()
     {
-        if (Instance != null && Instance != this)
-        {
-            sceneObject.Destroy();
-            return;
-        }
-        _instance = this;
-        sceneObject.MakePersistent();
+        if (!LongLived.Claim(ref _instance, this)) return;
         tables = LocaleTables.Build(TextContent.LoadBuiltIn(Runtime.Current.Log), database, currentLanguageId);
         currentLanguageId = tables.currentLanguageId;
     }

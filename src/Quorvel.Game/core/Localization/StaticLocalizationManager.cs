@@ -17,13 +17,7 @@ public sealed class StaticLocalizationManager : Component
 
     public override void OnCreated()
     {
-        if (Instance != null && Instance != this)
-        {
-            sceneObject.Destroy();
-            return;
-        }
-        _instance = this;
-        sceneObject.MakePersistent();
+        if (!LongLived.Claim(ref _instance, this)) return;
         dictionaries = new List<Dictionary<string, string>>();
     }
 

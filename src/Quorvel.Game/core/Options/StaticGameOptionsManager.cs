@@ -35,13 +35,7 @@ public sealed class StaticGameOptionsManager : Component
 
     public override void OnCreated()
     {
-        if (Instance != null && Instance != this)
-        {
-            sceneObject.Destroy();
-            return;
-        }
-        _instance = this;
-        sceneObject.MakePersistent();
+        if (!LongLived.Claim(ref _instance, this)) return;
         allowedEvents = new List<string>(AllowedEventNames);
     }
 

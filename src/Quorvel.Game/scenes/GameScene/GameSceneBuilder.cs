@@ -11,6 +11,8 @@ public static class GameSceneBuilder
     private static readonly Action<GameSceneContext>[] installers =
     {
         CoreInstaller.Install,
+        ProfileInstaller.Install,
+        ItemsInstaller.Install,
         WorldInstaller.Install,
     };
 

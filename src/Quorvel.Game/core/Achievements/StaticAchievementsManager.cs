@@ -1,0 +1,29 @@
+using Quorvel.Engine;
+
+namespace Quorvel.Game.Core;
+
+/// <summary>
+/// The long-lived achievements manager's start-up: single instance, then the ready message the start-up gate
+/// waits for. The achievement objects and the unlock path join it with the achievements themselves.
+/// </summary>
+public sealed class StaticAchievementsManager : Component
+{
+    private static StaticAchievementsManager? _instance;
+
+    public static StaticAchievementsManager? Instance => LongLived.Live(_instance);
+
+    public override void OnCreated() => LongLived.Claim(ref _instance, this);
+
+    public override void OnStart() =>
+        Messenger.Broadcast(GameEvent.ACHIEVEMENTS_MANAGER_LOADING_COMPLETED, MessengerMode.DontRequireListener);
+
+    /// <summary>Unlocks the first locked achievement with the id; with no achievement objects placed, none matches.</summary>
+    public void UnlockAchievementById(int achievementId)
+    {
+    }
+
+    /// <summary>Locks every achievement object again after the profile's reset; none are placed yet.</summary>
+    public void DebugResetAchievementsFromStaticPlayerInstance()
+    {
+    }
+}
