@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core.Darkness;
 using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Items;
 using Quorvel.Game.Tests.Core;
 using Quorvel.Game.World.Counters;
 
@@ -8,15 +9,8 @@ namespace Quorvel.Game.Tests.World;
 
 public sealed class CounterTests
 {
-    private sealed class Item : ICounterItem
-    {
-        public bool nothing;
-        public bool strongRope;
-
-        public string GetItemName() => "ITEM";
-        public bool IsNothing() => nothing;
-        public bool IsStrongRope() => strongRope;
-    }
+    private static InventoryItemTemplate Item(bool nothing = false, bool strongRope = false) =>
+        new() { isNothing = nothing, isStrongRope = strongRope };
 
     private static HeadlessHost SceneWith(params (string name, CampsiteResource counter)[] counters)
     {
@@ -167,16 +161,16 @@ public sealed class CounterTests
         { "other resources:1017_x", c => c.increaseOtherResources.Add(new IncreaseOtherCampsiteResources()) },
         { "resource is using animal template but isAnimal is marked false:1017_x", c => c.animalTemplate = "Deer" },
         { "resource is marked to use animal template, but template is null1017_x", c => c.isAnimal = true },
-        { "scavenging must have random bonus on final attempt, this one is missing bonus gear: 1017_x", c => c.scavengingProduces.Add(new Item()) },
+        { "scavenging must have random bonus on final attempt, this one is missing bonus gear: 1017_x", c => c.scavengingProduces.Add(Item()) },
         {
             "Random Bonus is producing NOTHING... 1017_x", c =>
             {
-                c.scavengingProduces.Add(new Item());
-                c.scavengingRandomBonusOnFinalAttempt.Add(new Item { nothing = true });
+                c.scavengingProduces.Add(Item());
+                c.scavengingRandomBonusOnFinalAttempt.Add(Item(nothing: true));
             }
         },
         { "finalAttemptRemovesThisScavengableResource is TRUE but produces is zero... 1017_x", c => c.finalAttemptRemovesThisScavengableResource = true },
-        { "Scavenging Produces STRONG ROPE... 1017_x", c => c.scavengingPossiblyProduces.Add(new Item { strongRope = true }) },
+        { "Scavenging Produces STRONG ROPE... 1017_x", c => c.scavengingPossiblyProduces.Add(Item(strongRope: true)) },
     };
 
     [Theory]
@@ -231,7 +225,7 @@ public sealed class CounterTests
     public void A_draw_from_an_empty_scavenging_list_gives_nothing_makes_no_draw_and_is_reported_once()
     {
         var counter = new CampsiteResource();
-        var bonus = new Item();
+        var bonus = Item();
         counter.scavengingRandomBonusOnFinalAttempt.Add(bonus);
         using var host = SceneWith(("1305_plane", counter));
         host.runtime.Random.InitState(11);
@@ -247,25 +241,27 @@ public sealed class CounterTests
         Assert.Single(host.log.Errors, e => e.message.Contains("scavengingPossiblyProduces", StringComparison.Ordinal));
     }
 
-    private sealed class PartialLookup : IItemLookup
+    [Fact]
+    public void Shipped_counters_show_translated_names_in_capitals_and_find_the_catalogue_s_items()
     {
-        public ICounterItem? FindByObjectName(string objectName) =>
-            objectName == "Poisonous Berries Template" ? null : NamedItemLookup.Instance.FindByObjectName(objectName);
+        using var world = new WorldFixture(ctx => ctx.Provide<ITranslator>(new TableTranslator(("BERRY BUSH", "marjapensas"))));
+        var bush = world.Counter("1221");
+        var registry = world.host.Find<TemplateManager>()!;
+
+        Assert.Equal("MARJAPENSAS", bush.GetDisplayName());
+        Assert.Equal(new[] { "Blueberries Template", "Lingonberries Template", "Poisonous Berries Template" }.Select(registry.GetByObjectName),
+            bush.GetForagingProduces());
+        Assert.Same(registry.GetByObjectName("Flare Gun Template"), world.Counter("1305").scavengingRandomBonusOnFinalAttempt[0]);
+        Assert.Same(world.Counter("1001"), world.host.Find<DarknessManager>()!.campfireMinutes);
+        Assert.Empty(world.Errors);
     }
 
     [Fact]
-    public void Shipped_counters_show_translated_names_in_capitals_and_take_their_items_from_the_lookup()
+    public void A_find_that_names_no_item_of_the_catalogue_is_reported_and_left_out()
     {
-        using var world = new WorldFixture(ctx =>
-        {
-            ctx.Provide<ITranslator>(new TableTranslator(("BERRY BUSH", "marjapensas")));
-            ctx.Provide<IItemLookup>(new PartialLookup());
-        });
-        var bush = world.Counter("1221");
+        using var world = new WorldFixture(ctx => ctx.Provide(new BuiltItemTemplates()));
 
-        Assert.Equal("MARJAPENSAS", bush.GetDisplayName());
-        Assert.Equal(new[] { "Blueberries Template", "Lingonberries Template" }, bush.GetForagingProduces().Select(i => i.GetItemName()));
-        Assert.Contains("1221_berry_bush names no item template: Poisonous Berries Template", world.Errors);
-        Assert.Same(world.Counter("1001"), world.host.Find<DarknessManager>()!.campfireMinutes);
+        Assert.Empty(world.Counter("1221").GetForagingProduces());
+        Assert.Contains("1221_berry_bush names no item template: Blueberries Template", world.Errors);
     }
 }

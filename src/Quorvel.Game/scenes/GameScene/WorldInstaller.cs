@@ -2,6 +2,7 @@ using Quorvel.Engine;
 using Quorvel.Game.Core.Darkness;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Items;
 using Quorvel.Game.World;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Creation;
@@ -59,7 +60,9 @@ public static class WorldInstaller
         var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
         foreach (var counter in counterSetup.Counters) counter.translator = translator;
         ctx.Find<ScenarioManager>()!.translator = translator;
-        counterSetup.ResolveItems(ctx.FindOr<IItemLookup>(NamedItemLookup.Instance));
+        var items = ctx.Find<BuiltItemTemplates>();
+        if (items == null) Log.Error("the location counters found no item catalogue for their finds");
+        else counterSetup.ResolveItems(items);
 
         locations.gameTimeManager = ctx.Find<GameTimeManager>();
         locations.decayManager = ctx.Find<ICampsiteDecay>();

@@ -1,3 +1,4 @@
+using Quorvel.Game.Items;
 using Quorvel.Engine;
 
 namespace Quorvel.Game.World.Counters;
@@ -27,16 +28,16 @@ public sealed partial class CampsiteResource
         {
             foreach (var item in list)
             {
-                if (item.IsStrongRope()) Log.Error("Scavenging Produces STRONG ROPE... " + name, this);
+                if (item.isStrongRope) Log.Error("Scavenging Produces STRONG ROPE... " + name, this);
             }
         }
     }
 
-    private void ReportNothing(List<ICounterItem> items, string message)
+    private void ReportNothing(List<InventoryItemTemplate> items, string message)
     {
         foreach (var item in items)
         {
-            if (item.IsNothing()) Log.Error(message + name, this);
+            if (item.isNothing) Log.Error(message + name, this);
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Items;
 
 namespace Quorvel.Game.World.Counters;
 
@@ -26,12 +27,12 @@ public sealed partial class CampsiteResource : Component, ICampsiteCounter
     public bool isAnimal;
     /// <summary>Object name of the animal template this counter stands for, "" when none.</summary>
     public string animalTemplate = "";
-    public List<ICounterItem> foragingProduces = new();
-    public List<ICounterItem> gatherWoodProduces = new();
-    public List<ICounterItem> scavengingRandomBonusOnFinalAttempt = new();
+    public List<InventoryItemTemplate> foragingProduces = new();
+    public List<InventoryItemTemplate> gatherWoodProduces = new();
+    public List<InventoryItemTemplate> scavengingRandomBonusOnFinalAttempt = new();
     /// <summary>The find of scavenging attempt n, in order.</summary>
-    public List<ICounterItem> scavengingProduces = new();
-    public List<ICounterItem> scavengingPossiblyProduces = new();
+    public List<InventoryItemTemplate> scavengingProduces = new();
+    public List<InventoryItemTemplate> scavengingPossiblyProduces = new();
     public bool finalAttemptRemovesThisScavengableResource;
     public string uniqueId = UNIQUE_ID_PLACEHOLDER;
     public string cachedString = "";
@@ -122,17 +123,17 @@ public sealed partial class CampsiteResource : Component, ICampsiteCounter
     public bool CanBeScavenged(int attemptsDone) => currentValue > 0 && attemptsDone < scavengingProduces.Count;
 
     /// <summary>The find of the given attempt, or null past the end of the list.</summary>
-    public ICounterItem? GetScavengeItem(int index) =>
+    public InventoryItemTemplate? GetScavengeItem(int index) =>
         index >= 0 && index < scavengingProduces.Count ? scavengingProduces[index] : null;
 
-    public ICounterItem? GetRandomScavengeItem() =>
+    public InventoryItemTemplate? GetRandomScavengeItem() =>
         (draws ??= new PoolDraw(this)).Pick(scavengingPossiblyProduces, nameof(scavengingPossiblyProduces));
 
-    public ICounterItem? GetRandomFinalBonusScavengeItem() =>
+    public InventoryItemTemplate? GetRandomFinalBonusScavengeItem() =>
         (draws ??= new PoolDraw(this)).Pick(scavengingRandomBonusOnFinalAttempt, nameof(scavengingRandomBonusOnFinalAttempt));
 
     public bool HasForagingProduces() => foragingProduces.Count > 0;
     public bool HasGatherWoodProduces() => gatherWoodProduces.Count > 0;
-    public List<ICounterItem> GetForagingProduces() => foragingProduces;
-    public List<ICounterItem> GetGatherWoodProduces() => gatherWoodProduces;
+    public List<InventoryItemTemplate> GetForagingProduces() => foragingProduces;
+    public List<InventoryItemTemplate> GetGatherWoodProduces() => gatherWoodProduces;
 }

@@ -1,3 +1,4 @@
+using Quorvel.Game.Items;
 using Quorvel.Engine;
 
 namespace Quorvel.Game.World.Counters;
@@ -90,7 +91,7 @@ public sealed class CounterSetup
     }
 
     /// <summary>Fills the produce lists with the item kinds their names give; unknown names are reported and left out.</summary>
-    public void ResolveItems(IItemLookup items)
+    public void ResolveItems(BuiltItemTemplates items)
     {
         foreach (var (counter, record) in built)
         {
@@ -102,12 +103,12 @@ public sealed class CounterSetup
         }
     }
 
-    private static List<ICounterItem> Items(IItemLookup items, List<string> names, CounterRecord owner)
+    private static List<InventoryItemTemplate> Items(BuiltItemTemplates items, List<string> names, CounterRecord owner)
     {
-        var list = new List<ICounterItem>(names.Count);
+        var list = new List<InventoryItemTemplate>(names.Count);
         foreach (var itemName in names)
         {
-            var item = items.FindByObjectName(itemName);
+            var item = items.Get(itemName);
             if (item != null) list.Add(item);
             else Log.Error(owner.objectName + " names no item template: " + itemName);
         }
