@@ -286,4 +286,20 @@ public class WorldContentTests
             Assert.All(s.scenarioIntro.introTextLocales, key => Assert.Contains(key, keys));
         }
     }
+
+    [Fact]
+    public void The_shipped_world_builds_the_game_scene_and_every_scenario_passes_its_checks_quietly()
+    {
+        CounterRoles? wired = null;
+        using var world = new WorldFixture(ctx => ctx.AfterInstall(() => wired = ctx.Find<CounterRoles>()));
+        var roles = Load<CounterRoleCatalogue>("content/world/counter_roles.json").roles;
+
+        Assert.Equal(Counters.Value.counters.Count, world.counters.campsiteResources.Count);
+        Assert.Equal(new[] { 1, 2, 3, 4, 5, 6, 7 }, world.scenarios.scenarios.Select(s => s.scenarioId));
+        Assert.All(world.scenarios.scenarios, s => Assert.NotNull(s.scenarioObjective));
+        Assert.All(world.scenarios.scenarios, s => Assert.NotNull(s.scenarioIntro));
+        Assert.All(roles, r => Assert.Equal(r.counters, wired!.GetAll(r.role).Select(c => c.uniqueId)));
+        Assert.Empty(world.log.Errors);
+        Assert.Empty(world.log.Warnings);
+    }
 }
