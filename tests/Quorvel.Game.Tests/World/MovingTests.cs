@@ -1,3 +1,4 @@
+using Quorvel.Game.Core.Message;
 using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.World.Creation;
 
@@ -61,6 +62,21 @@ public sealed class MovingTests
         world.locations.TeleportSurvivorToArea(1, 0);
 
         Assert.Equal(new[] { "predator started", "before", "animals", "decay 0", "after", "populated", "predator ended" }, world.heard);
+    }
+
+    [Fact]
+    public void Leaving_a_location_takes_its_message_off_the_screen()
+    {
+        using var world = new WorldFixture();
+        world.PlaceOnGrid(2, 1);
+        NotificationManager.Instance!.ShowMessage("Found some berries");
+        world.host.Step();
+        var banner = world.host.Find<MessageManager>()!.messageContainer!;
+        Assert.True(banner.activeSelfFlag);
+
+        world.locations.MoveEast();
+
+        Assert.False(banner.activeSelfFlag);
     }
 
     [Fact]
