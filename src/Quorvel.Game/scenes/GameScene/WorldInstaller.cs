@@ -51,15 +51,16 @@ public static class WorldInstaller
         var campfire = roles.Get("campfireMinutes");
         if (campfire != null) ctx.Provide<ICampsiteCounter>(campfire, CoreInstaller.CampfireMinutes);
 
-        ctx.AfterInstall(() => Link(ctx, counterSetup, creator, locations));
+        ctx.AfterInstall(() => Link(ctx, counterSetup, scenarios, creator, locations));
     }
 
     // Pieces of later areas reach the world here; until one is installed the world goes on without it.
-    private static void Link(GameSceneContext ctx, CounterSetup counterSetup, InfiniteWorldCreator creator, LocationManager locations)
+    private static void Link(GameSceneContext ctx, CounterSetup counterSetup, ScenarioManager scenarios, InfiniteWorldCreator creator,
+        LocationManager locations)
     {
         var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
         foreach (var counter in counterSetup.Counters) counter.translator = translator;
-        ctx.Find<ScenarioManager>()!.translator = translator;
+        scenarios.translator = translator;
         var items = ctx.Find<BuiltItemTemplates>();
         if (items == null) Log.Error("the location counters found no item catalogue for their finds");
         else counterSetup.ResolveItems(items);

@@ -1,5 +1,5 @@
-using Quorvel.Game.Items;
 using Quorvel.Engine;
+using Quorvel.Game.Items;
 
 namespace Quorvel.Game.World.Counters;
 

@@ -105,8 +105,10 @@ public sealed class LocationCampsiteManager : Component
         }
     }
 
+    // Gathers the counters first if the start-up has not, so a copy never silently moves nothing.
     private bool TakeCurrentArea(out AreaData area)
     {
+        Initialize();
         currentArea = locationManager?.currentArea;
         area = currentArea!;
         if (currentArea != null) return true;
