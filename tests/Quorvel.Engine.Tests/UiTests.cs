@@ -125,6 +125,18 @@ public class UiTests
     }
 
     [Fact]
+    public void Text_in_a_size_tag_shrinks_with_its_label()
+    {
+        var label = new Label { text = "NAME\n<size=50>LEGENDARY SURVIVOR</size>", fontSize = 30, minFontSize = 15 };
+        var block = TextLayout.LayoutLabel(label, new UiBox(0, 0, 360, 100), new EstimatedTextMeasurer());
+        Assert.Equal(2, block.lines.Count);
+        Assert.True(block.width <= 360.5f && block.height <= 100.5f);
+        var tagged = block.lines[1].runs[0].run;
+        Assert.Equal(50 * block.scale, tagged.size, 3);
+        Assert.Equal(30 * block.scale, block.lines[0].runs[0].run.size, 3);
+    }
+
+    [Fact]
     public void Input_fields_take_typed_text_within_their_limit()
     {
         InputField? field = null;

@@ -71,18 +71,23 @@ public static class TextLayout
         return block;
     }
 
-    /// <summary>Lays out a label, shrinking it down to its minimum size until it fits its box.</summary>
+    /// <summary>
+    /// Lays out a label, shrinking it down to its minimum size until it fits its box. Text sized by a
+    /// size tag shrinks in the same proportion, so a label with a large line can still fit.
+    /// </summary>
     public static TextBlock LayoutLabel(Label label, UiBox box, ITextMeasurer measurer)
     {
         var size = label.fontSize;
         var min = label.minFontSize > 0 ? Math.Min(label.minFontSize, size) : size;
+        var fullSize = label.richText
+            ? RichText.Parse(label.text, label.color, label.fontSize, label.bold)
+            : new List<TextRun> { new(label.text, label.color, label.fontSize, label.bold) };
         while (true)
         {
-            var runs = label.richText
-                ? RichText.Parse(label.text, label.color, size, label.bold)
-                : new List<TextRun> { new(label.text, label.color, size, label.bold) };
+            var scale = label.fontSize > 0 ? size / label.fontSize : 1f;
+            var runs = scale == 1f ? fullSize : fullSize.Select(r => r with { size = r.size * scale }).ToList();
             var block = Layout(runs, measurer, box.width, label.wrap);
-            block.scale = size / label.fontSize;
+            block.scale = scale;
             var fits = block.height <= box.height + 0.5f && block.width <= box.width + 0.5f;
             if (fits || size <= min) return block;
             size = Math.Max(min, size - 1);

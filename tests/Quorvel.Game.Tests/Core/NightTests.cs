@@ -1,3 +1,4 @@
+using Quorvel.Game.Core;
 using Quorvel.Game.Core.Darkness;
 using Quorvel.Game.Core.Notifications;
 
@@ -82,6 +83,22 @@ public sealed class NightTests
 
         Assert.Equal(opacity, game.darkness.OverlayOpacity(), 2);
         Assert.True(game.host.IsActive("NightOverlay"));
+    }
+
+    [Theory]
+    [InlineData(FixedGraphicsQuality.LOW)]
+    [InlineData(FixedGraphicsQuality.HIGH)]
+    public void The_night_view_follows_the_graphics_quality_the_player_chose(int quality)
+    {
+        using var host = MenuHosts.AtMainMenu();
+        StaticGameOptionsManager.GetGraphicsOption()!.SetValue(quality);
+        host.Find<NewGameManager>()!.StartNewGameUsingSelectedScenario();
+        Assert.True(host.RunUntil(() => host.scene.name == NewGameManager.SCENE_NAME, 2));
+        host.Step();
+
+        var graphics = host.Find<DarknessManager>()!.graphicsManager;
+        Assert.Equal(quality == FixedGraphicsQuality.LOW, graphics.IsUsingLowGraphics());
+        Assert.Equal(quality == FixedGraphicsQuality.HIGH, graphics.IsUsingHighGraphics());
     }
 
     [Theory]

@@ -50,9 +50,12 @@ public class TranslatorTests
         Settings.SetInt(SettingsLanguageSource.LOCALE_ID_KEY, 9);
         Assert.Equal("FIRE", Loca.Translate("main_fire"));
         Assert.Equal(Loca.LANGUAGE_ENGLISH, Loca.CurrentLanguageId);
+        Assert.Equal(Loca.LANGUAGE_ENGLISH, Loca.Instance!.currentLanguageId);
         Assert.Equal(9, LanguageSource.Current.currentLanguageId);
         Assert.False(Loca.IsSpanishLanguage());
         Settings.SetInt(SettingsLanguageSource.LOCALE_ID_KEY, Loca.LANGUAGE_FINNISH);
+        Assert.Equal("NUOTIO", Loca.Translate("main_fire"));
+        Assert.Equal(Loca.LANGUAGE_FINNISH, Loca.Instance!.currentLanguageId);
         Assert.True(Loca.IsFinnishLanguage());
     }
 

@@ -31,6 +31,37 @@ public sealed class SurvivorSceneTests
         Assert.False(host.Find(AfflictionsScreenUi.CanvasName)!.activeSelfFlag);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void Every_scenarios_new_game_draws_its_starting_values_and_afflictions_by_name(int scenarioId)
+    {
+        using var game = new GameSceneFixture();
+        var host = game.host;
+        host.Find<AfflictionManager>()!.Initialize();
+        host.Find<Quorvel.Game.World.Scenarios.ScenarioManager>()!.SetCurrentScenarioById(scenarioId);
+        host.Find<Quorvel.Game.Core.Difficulty.DifficultyManager>()!.SetDifficulty(3);
+        var record = host.Find<Quorvel.Game.World.Scenarios.ScenarioManager>()!.GetCurrentScenario()!.tuning;
+
+        host.Find<StartingAttributeManager>()!.RandomizeSurvivorStartingAttributes();
+        host.Find<StartingAfflictionManager>()!.AddStartingAfflictions();
+
+        var condition = host.Find<SurvivorManager>()!.condition.GetValue();
+        if (scenarioId == 4) Assert.InRange(condition, 2000, 3899);
+        else Assert.InRange(condition, Math.Max(0, 5000 + record.scenarioStartingConditionModifier), 6999 + record.scenarioStartingConditionModifier);
+        var active = host.Find<AfflictionManager>()!.GetAllAfflictions().Where(a => a.SurvivorHasAffliction()).ToList();
+        Assert.NotEmpty(active);
+        var pools = record.randomStartingAffliction.Concat(record.randomStartingAfflictionOnHigherDifficulties)
+            .Select(AfflictionIds.Normalize).ToHashSet();
+        Assert.All(active, a => Assert.Contains(a.uniqueId, pools));
+        Assert.Empty(host.log.Errors);
+    }
+
     [Fact]
     public void The_tired_affliction_doubles_short_actions_on_the_clock()
     {

@@ -1,7 +1,7 @@
 using System.Text.Json;
-using Quorvel.Game.World.CampsiteResource;
+using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Scenarios;
-using Quorvel.Game.World.WorldCreator;
+using Quorvel.Game.World.Creation;
 
 namespace Quorvel.Game.Tests.World;
 
@@ -189,7 +189,9 @@ public class WorldContentTests
             Assert.NotEmpty(s.gearRandomizer);
             Assert.NotEmpty(s.shelterRecipeCollection);
             Assert.NotEmpty(s.scenarioItemCraftingRecipes);
-            Assert.NotEmpty(s.worldCreationRules);
+            // Only the strip worlds run rules; the grid generators read none.
+            if (s.scenarioId <= 2) Assert.NotEmpty(s.worldCreationRules);
+            else Assert.Empty(s.worldCreationRules);
             Assert.NotEmpty(s.scenarioIntro.introTextLocales);
             Assert.True(s.scenarioIntro.scenarioIntroAudioScript.Length == 0 || s.scenarioIntro.scenarioIntroAudioScript.Contains("_intro"), who);
 
@@ -283,5 +285,21 @@ public class WorldContentTests
             Assert.Contains(s.scenarioObjective.objectiveTextForTravelScreen, keys);
             Assert.All(s.scenarioIntro.introTextLocales, key => Assert.Contains(key, keys));
         }
+    }
+
+    [Fact]
+    public void The_shipped_world_builds_the_game_scene_and_every_scenario_passes_its_checks_quietly()
+    {
+        CounterRoles? wired = null;
+        using var world = new WorldFixture(ctx => ctx.AfterInstall(() => wired = ctx.Find<CounterRoles>()));
+        var roles = Load<CounterRoleCatalogue>("content/world/counter_roles.json").roles;
+
+        Assert.Equal(Counters.Value.counters.Count, world.counters.campsiteResources.Count);
+        Assert.Equal(new[] { 1, 2, 3, 4, 5, 6, 7 }, world.scenarios.scenarios.Select(s => s.scenarioId));
+        Assert.All(world.scenarios.scenarios, s => Assert.NotNull(s.scenarioObjective));
+        Assert.All(world.scenarios.scenarios, s => Assert.NotNull(s.scenarioIntro));
+        Assert.All(roles, r => Assert.Equal(r.counters, wired!.GetAll(r.role).Select(c => c.uniqueId)));
+        Assert.Empty(world.log.Errors);
+        Assert.Empty(world.log.Warnings);
     }
 }

@@ -27,7 +27,7 @@ public interface IGraphicsQuality
     bool IsUsingHighGraphics();
 }
 
-/// <summary>A quality that does not change, medium unless told otherwise (the option's first value on a new install).</summary>
+/// <summary>A quality that does not change, medium unless told otherwise.</summary>
 public sealed class FixedGraphicsQuality : IGraphicsQuality
 {
     public const int LOW = 0;
@@ -35,6 +35,10 @@ public sealed class FixedGraphicsQuality : IGraphicsQuality
     public const int HIGH = 2;
 
     public FixedGraphicsQuality(int graphicsQuality = MEDIUM) => this.graphicsQuality = graphicsQuality;
+
+    /// <summary>The quality the player chose in the options, as the scene starts; medium without options.</summary>
+    public static FixedGraphicsQuality FromOption() =>
+        new(StaticGameOptionsManager.GetGraphicsOption()?.GetValue() ?? MEDIUM);
 
     public int graphicsQuality { get; set; }
 

@@ -71,7 +71,13 @@ public sealed class Loca : Component
     }
 
     /// <summary>The text of a key in the player's language.</summary>
-    public static string Translate(string localeKey) => Tables.Translate(localeKey, LanguageSource.Current.currentLanguageId);
+    public static string Translate(string localeKey)
+    {
+        var tables = Tables;
+        var text = tables.Translate(localeKey, LanguageSource.Current.currentLanguageId);
+        Remember(tables);
+        return text;
+    }
 
     /// <summary>Selects a table; ids outside the known languages select English.</summary>
     public static void SetCurrentLanguage(int languageId)
@@ -97,6 +103,14 @@ public sealed class Loca : Component
     {
         var t = Tables;
         t.Follow(LanguageSource.Current.currentLanguageId);
+        Remember(t);
         return t;
+    }
+
+    // A lookup that followed the owner's language selected a table; the translator keeps that id as its own.
+    private static void Remember(LocaleTables tables)
+    {
+        var live = Instance;
+        if (live != null && live.tables == tables) live.currentLanguageId = tables.currentLanguageId;
     }
 }

@@ -67,7 +67,7 @@ public static class CoreInstaller
         clock.scenarioManager = ctx.FindOr<IScenarioHours>(ScenarioHours.Default);
 
         darkness.scenarioManager = ctx.FindOr<IScenarioQuery>(PlainScenario.Instance);
-        darkness.graphicsManager = ctx.FindOr<IGraphicsQuality>(new FixedGraphicsQuality());
+        darkness.graphicsManager = ctx.FindOr<IGraphicsQuality>(FixedGraphicsQuality.FromOption());
         darkness.lightSources = ctx.FindOr<ILightSources>(NoLightSources.Instance);
         darkness.campfireMinutes = ctx.Find<ICampsiteCounter>(CampfireMinutes);
     }

@@ -3,6 +3,8 @@ using Quorvel.Game.Core.Difficulty;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Items;
+using Quorvel.Game.World.Locations;
+using Quorvel.Game.World.Scenarios;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Skills;
@@ -199,7 +201,11 @@ public static class SurvivorInstaller
     {
         var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
         var profile = ctx.FindOr<ISurvivorProfile>(PlayerProfile.Instance);
-        var scenario = ctx.FindOr<ISurvivorScenario>(PlainSurvivorScenario.Instance);
+        var scenarioManager = ctx.Find<ScenarioManager>();
+        var scenario = ctx.FindOr<ISurvivorScenario>(scenarioManager != null
+            ? new ScenarioForSurvivor(scenarioManager)
+            : PlainSurvivorScenario.Instance);
+        var locationManager = ctx.Find<LocationManager>();
         var rain = ctx.FindOr<IRainQuery>(ClearWeather.Instance);
         var wind = ctx.FindOr<IStrongWindQuery>(ClearWeather.Instance);
         var cold = ctx.FindOr<IBitingColdQuery>(ClearWeather.Instance);
@@ -237,7 +243,9 @@ public static class SurvivorInstaller
         s.difficultyManager = difficulty;
         s.survivorInventory = ctx.Find<Inventory>();
         if (s.survivorInventory == null) Runtime.Current.Log.Error("the survivor has no inventory to carry things in");
-        s.locationManager = ctx.FindOr<ISurvivorLocation>(StartingLocation.Instance);
+        s.locationManager = ctx.FindOr<ISurvivorLocation>(locationManager != null
+            ? new LocationForSurvivor(locationManager)
+            : StartingLocation.Instance);
         s.gameOverManager = ctx.FindOr<IGameOverQuery>(NoViolentEnd.Instance);
         s.apexPredatorManager = ctx.FindOr<IApexPredatorQuery>(NoViolentEnd.Instance);
         s.gameLogManager = records;

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.World.CampsiteResource;
+namespace Quorvel.Game.World.Counters;
 
 /// <summary>The whole file content/world/counters.json.</summary>
 public sealed class CounterCatalogue

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.World.CampsiteResource;
+namespace Quorvel.Game.World.Counters;
 
 /// <summary>
 /// One location counter as authored in content/world/counters.json. The scene object's

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.World.CampsiteResource;
+namespace Quorvel.Game.World.Counters;
 
 /// <summary>The whole file content/world/counter_roles.json.</summary>
 public sealed class CounterRoleCatalogue

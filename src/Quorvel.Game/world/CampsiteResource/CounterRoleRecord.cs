@@ -1,4 +1,4 @@
-namespace Quorvel.Game.World.CampsiteResource;
+namespace Quorvel.Game.World.Counters;
 
 /// <summary>A component's counter reference, by field name, and the counter ids it uses.</summary>
 public sealed class CounterRoleRecord

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.World.CampsiteResource;
+namespace Quorvel.Game.World.Counters;
 
 /// <summary>
 /// Where a derived counter takes its value from: any special thing present forces 100,

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.World.CampsiteResource;
+namespace Quorvel.Game.World.Counters;
 
 /// <summary>A counter raised alongside another one. Shipped content keeps these lists empty.</summary>
 public sealed class IncreaseOtherCampsiteResourcesRecord

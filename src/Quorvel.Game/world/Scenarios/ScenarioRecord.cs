@@ -1,4 +1,4 @@
-using Quorvel.Game.World.WorldCreator;
+using Quorvel.Game.World.Creation;
 
 namespace Quorvel.Game.World.Scenarios;
 

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.World.WorldCreator;
+namespace Quorvel.Game.World.Creation;
 
 /// <summary>One counter of a special location's bundle, by four-digit id.</summary>
 public sealed class SpecialLocationCampsiteResourceRecord

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.World.WorldCreator;
+namespace Quorvel.Game.World.Creation;
 
 /// <summary>A named bundle of counter values that makes a cell a special location.</summary>
 public sealed class SpecialLocationRecord

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.World.WorldCreator;
+namespace Quorvel.Game.World.Creation;
 
 /// <summary>A strip rule's special location, placed somewhere between two miles.</summary>
 public sealed class SpecialLocationSpawnerRecord

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.World.WorldCreator;
+namespace Quorvel.Game.World.Creation;
 
 /// <summary>
 /// One rule that fills a stretch of the strip world (row 0, miles = x). Counters are

@@ -11,6 +11,8 @@ public static class MenuWidgets
     public const float ContentTop = 136;
     public const float BackWidth = 200;
     public const float BottomRow = UiService.ReferenceHeight - 48 - UiStyle.ButtonHeight;
+    /// <summary>Two lines of a card's heading.</summary>
+    public const float CardTitleHeight = 56;
 
     /// <summary>A full-screen screen, hidden until the navigator opens it.</summary>
     public static SceneObject Screen(SceneObject canvas, string name, out Animator animator)
@@ -72,12 +74,12 @@ public static class MenuWidgets
         obj.AddComponent(new Image { color = UiStyle.ButtonFill, cornerRadius = UiStyle.Corner, outline = UiStyle.TextSecondary.WithAlpha(60) });
         var button = obj.AddComponent(new Button { colors = UiStyle.ColorsFor(UiStyle.ButtonFill) });
         var title = Text(obj, name + "Title", titleKey, 23, TextAlign.TopLeft, UiStyle.Amber, bold: true);
-        // Long names in some languages shrink a little rather than break the row of cards.
+        // Room for two lines: some languages' names need them ("PANTANO DE AGUAS NEGRAS").
         title.minFontSize = 17;
-        Strip(title.sceneObject.rect, UiStyle.Grid * 2, UiStyle.Grid * 2, 36);
+        Strip(title.sceneObject.rect, UiStyle.Grid * 2, UiStyle.Grid * 2, CardTitleHeight);
         var description = Text(obj, name + "Description", descriptionKey, UiStyle.SmallSize, TextAlign.TopLeft, UiStyle.TextSecondary);
         description.sceneObject.rect.Fill(UiStyle.Grid * 2);
-        description.sceneObject.rect.top = UiStyle.Grid * 2 + 44;
+        description.sceneObject.rect.top = UiStyle.Grid * 3 + CardTitleHeight;
         if (click != null) button.AddListener(click.PlayRandomGameSound);
         button.AddListener(onClick);
         return button;

@@ -9,7 +9,7 @@ public static class ScenarioScreenUi
     public const int SCENARIO_COUNT = 7;
     public const int ISLAND_SCENARIO = 5;
     private const float CardWidth = 276;
-    private const float CardHeight = 200;
+    private const float CardHeight = 224;
     private const float Gap = 16;
 
     public static string ButtonName(int scenarioId) => "Scenario" + scenarioId.ToString(CultureInfo.InvariantCulture) + "Button";

@@ -1,0 +1,81 @@
+using Quorvel.Engine;
+using Quorvel.Game.Core.Darkness;
+using Quorvel.Game.Core.GameTime;
+using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Items;
+using Quorvel.Game.World;
+using Quorvel.Game.World.Counters;
+using Quorvel.Game.World.Creation;
+using Quorvel.Game.World.Locations;
+using Quorvel.Game.World.Scenarios;
+
+namespace Quorvel.Game.Scenes.GameScene;
+
+/// <summary>
+/// The world of the game scene: the one set of location counters, the seven scenarios, the grid with its
+/// creators and the location manager that makes every move.
+/// </summary>
+public static class WorldInstaller
+{
+    public static void Install(GameSceneContext ctx)
+    {
+        var log = Runtime.Current.Log;
+        var counters = ctx.AddManager<LocationCampsiteManager>("LocationResources");
+        var scenarios = ctx.AddManager<ScenarioManager>("ScenarioManager");
+        var creator = ctx.AddManager<InfiniteWorldCreator>("InfiniteWorldCreator");
+        var strip = ctx.AddManager<WorldCreator>("WorldCreator");
+        var locations = ctx.AddManager<LocationManager>("LocationManager");
+
+        var counterSetup = CounterSetup.Build(counters, WorldContent.LoadCounters(log));
+        var roles = new CounterRoles(WorldContent.LoadCounterRoles(log), counterSetup.CountersById);
+        ScenarioSetup.Build(scenarios, WorldContent.LoadScenarios(log), creator, counterSetup.CountersById);
+
+        counters.locationManager = locations;
+        creator.locationManager = locations;
+        strip.scenarioManager = scenarios;
+        strip.infiniteWorldCreator = creator;
+        strip.locationManager = locations;
+        strip.campsiteManager = counters;
+        locations.scenarioManager = scenarios;
+        locations.campsiteManager = counters;
+        locations.mapCreator = creator;
+
+        ctx.Provide(counters);
+        ctx.Provide(roles);
+        ctx.Provide(scenarios);
+        ctx.Provide(creator);
+        ctx.Provide(strip);
+        ctx.Provide(locations);
+        ctx.Provide<IScenarioHours>(scenarios);
+        ctx.Provide<IScenarioQuery>(scenarios);
+        var campfire = roles.Get("campfireMinutes");
+        if (campfire != null) ctx.Provide<ICampsiteCounter>(campfire, CoreInstaller.CampfireMinutes);
+
+        ctx.AfterInstall(() => Link(ctx, counterSetup, scenarios, creator, locations));
+    }
+
+    // Pieces of later areas reach the world here; until one is installed the world goes on without it.
+    private static void Link(GameSceneContext ctx, CounterSetup counterSetup, ScenarioManager scenarios, InfiniteWorldCreator creator,
+        LocationManager locations)
+    {
+        var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+        foreach (var counter in counterSetup.Counters) counter.translator = translator;
+        scenarios.translator = translator;
+        var items = ctx.Find<BuiltItemTemplates>();
+        if (items == null) Log.Error("the location counters found no item catalogue for their finds");
+        else counterSetup.ResolveItems(items);
+
+        locations.gameTimeManager = ctx.Find<GameTimeManager>();
+        locations.decayManager = ctx.Find<ICampsiteDecay>();
+        locations.animalManager = ctx.Find<ILocationAnimals>();
+        locations.apexPredatorManager = ctx.Find<IApexPredatorMoves>();
+        locations.storageManager = ctx.Find<ILocationStorage>();
+
+        creator.blackwaterRegionPopulator = ctx.Find<IMapGenerator>(MapGeneratorKeys.Swamp);
+        creator.grizzlyMountainsGenerator = ctx.Find<IMapGenerator>(MapGeneratorKeys.Mountains);
+        creator.strandedIsleGenerator = ctx.Find<IMapGenerator>(MapGeneratorKeys.Island);
+        creator.wolfshadeCreekGenerator = ctx.Find<IMapGenerator>(MapGeneratorKeys.Creek);
+        creator.desertGenerator = ctx.Find<IDesertGenerator>();
+        locations.desertMiles = creator.desertGenerator;
+    }
+}

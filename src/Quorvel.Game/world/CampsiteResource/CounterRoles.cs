@@ -1,0 +1,42 @@
+using Quorvel.Engine;
+
+namespace Quorvel.Game.World.Counters;
+
+/// <summary>
+/// Which counter object each component's counter reference uses, by the reference's field name
+/// (content/world/counter_roles.json), so scene builders wire references without naming ids.
+/// </summary>
+public sealed class CounterRoles
+{
+    private readonly Dictionary<string, List<CampsiteResource>> roles = new(StringComparer.Ordinal);
+
+    public CounterRoles(CounterRoleCatalogue catalogue, IReadOnlyDictionary<string, CampsiteResource> countersById)
+    {
+        foreach (var role in catalogue.roles)
+        {
+            var list = new List<CampsiteResource>();
+            foreach (var id in role.counters)
+            {
+                if (countersById.TryGetValue(id, out var counter)) list.Add(counter);
+                else Log.Error("counter role " + role.role + " names a missing counter " + id);
+            }
+            if (!roles.TryAdd(role.role, list)) Log.Error("counter role listed twice: " + role.role);
+        }
+    }
+
+    public IEnumerable<string> Names => roles.Keys;
+
+    /// <summary>The role's counter (its first one), or null with a log line when the role is unknown.</summary>
+    public CampsiteResource? Get(string role)
+    {
+        var all = GetAll(role);
+        return all.Count > 0 ? all[0] : null;
+    }
+
+    public IReadOnlyList<CampsiteResource> GetAll(string role)
+    {
+        if (roles.TryGetValue(role, out var list)) return list;
+        Log.Error("no counter has the role " + role);
+        return Array.Empty<CampsiteResource>();
+    }
+}

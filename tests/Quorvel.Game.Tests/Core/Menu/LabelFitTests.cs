@@ -1,0 +1,79 @@
+using Quorvel.Engine;
+using Quorvel.Game.Core;
+using Quorvel.Game.Presentation;
+using Quorvel.Game.Scenes;
+
+namespace Quorvel.Game.Tests.Core.Menu;
+
+/// <summary>Every label of the agreement and the main menu fits its box in each language, measured with the window's fonts.</summary>
+public class LabelFitTests
+{
+    private static readonly WindowFontMeasurer Measurer = WindowFontMeasurer.Load();
+
+    [Theory]
+    [InlineData(Loca.LANGUAGE_ENGLISH)]
+    [InlineData(Loca.LANGUAGE_SPANISH)]
+    [InlineData(Loca.LANGUAGE_PORTUGUESE)]
+    [InlineData(Loca.LANGUAGE_FINNISH)]
+    public void No_label_of_the_agreement_or_the_menus_spills_out_of_its_box(int language)
+    {
+        var spills = new SortedSet<string>(StringComparer.Ordinal);
+        using (var logo = GameHosts.On(null))
+        {
+            logo.runtime.Settings.SetInt(PlayerStoreKeys.LOCALE_ID, language);
+            logo.Load(GameScenes.First);
+            Assert.True(logo.RunUntil(() => logo.scene.name == LogoSceneBuilder.Name, 3));
+            logo.Step(2);
+            Collect(logo, spills);
+        }
+
+        using var host = MenuHosts.AtMainMenu(beforeStart: h => h.runtime.Settings.SetInt(PlayerStoreKeys.LOCALE_ID, language));
+        Collect(host, spills);
+
+        // The longest name, a rank past the table and large totals.
+        var p = StaticPlayerManager.Instance!;
+        p.SetPlayerName("WWWWWWWWWWWWWWWWWWWW");
+        (p.daysSurvivedTotal, p.milesTraveledTotal, p.playtimeMinutesTotal, p.wonGamesTotal, p.survivalExp) = (99999, 999999, 99999, 20, 999999);
+        p.unlockedAchievementIds.AddRange(Enumerable.Range(1, 99));
+        host.Advance(6);
+        Collect(host, spills);
+
+        // Each scenario's title and description, and every difficulty, on the loadout screen.
+        for (var id = 1; id <= ScenarioScreenUi.SCENARIO_COUNT; id++)
+        {
+            host.Navigator().OpenNewGameCanvas();
+            host.Step();
+            Assert.True(host.Press(ScenarioScreenUi.ButtonName(id)));
+            host.Step();
+            for (var d = 0; d < 4; d++)
+            {
+                Assert.True(host.Press("DifficultyButton"));
+                Collect(host, spills);
+            }
+        }
+
+        Assert.True(spills.Count == 0, string.Join("\n", spills));
+    }
+
+    private static void Collect(HeadlessHost host, ISet<string> spills)
+    {
+        var screen = new UiBox(0, 0, UiService.ReferenceWidth, UiService.ReferenceHeight);
+        foreach (var root in host.runtime.scene.Roots) Walk(root, screen, spills);
+    }
+
+    // Hidden screens are measured too: their boxes are laid out as they will be when shown.
+    private static void Walk(SceneObject obj, UiBox parent, ISet<string> spills)
+    {
+        var box = obj.rect.Resolve(parent);
+        var label = obj.GetComponent<Label>();
+        if (label != null && label.text.Length > 0)
+        {
+            var block = TextLayout.LayoutLabel(label, box, Measurer);
+            if (block.width > box.width + 0.5f || block.height > box.height + 0.5f)
+            {
+                spills.Add($"{obj.name}: '{label.text}' needs {block.width:0}x{block.height:0} in {box.width:0}x{box.height:0}");
+            }
+        }
+        foreach (var child in obj.Children) Walk(child, box, spills);
+    }
+}
