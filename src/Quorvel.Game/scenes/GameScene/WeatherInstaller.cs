@@ -35,13 +35,13 @@ public static class WeatherInstaller
         var protect = ctx.AddManager<ProtectFromElements>("ProtectFromElements");
         var weather = ctx.AddManager<WeatherManager>("WeatherManager");
 
-        rain.rainParticleSystem = Emitter(ctx.world, "Rain", "rain");
-        rain.rainParticleSystem2 = Emitter(ctx.world, "Rain2", "rain");
-        var snowContainer = ctx.world.CreateChild("Snow");
+        rain.rainParticleSystem = Emitter(ctx.world, "RainLayer1", "rain");
+        rain.rainParticleSystem2 = Emitter(ctx.world, "RainLayer2", "rain");
+        var snowContainer = ctx.world.CreateChild("SnowFall");
         snow.snowParticlesContainerGO = snowContainer;
-        snow.snowParticleSystem = Emitter(snowContainer, "Snow1", "snow");
-        snow.snowParticleSystem2 = Emitter(snowContainer, "Snow2", "snow");
-        wind.leafParticleSystem = Emitter(ctx.world, "Leaves", "leaves");
+        snow.snowParticleSystem = Emitter(snowContainer, "SnowLayer1", "snow");
+        snow.snowParticleSystem2 = Emitter(snowContainer, "SnowLayer2", "snow");
+        wind.leafParticleSystem = Emitter(ctx.world, "BlownLeaves", "leaves");
 
         ctx.Provide(rain);
         ctx.Provide(snow);
