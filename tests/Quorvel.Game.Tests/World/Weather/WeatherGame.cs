@@ -28,6 +28,7 @@ public sealed class WeatherGame : IDisposable
             extra?.Invoke(ctx);
         }))).Load(GameSceneBuilder.Name);
         host.Step();
+        Find<LocationCampsiteManager>().Initialize();
         Find<ScenarioManager>().SetCurrentScenarioById(scenarioId);
         Find<DifficultyManager>().SetDifficulty(DifficultyManager.DIFFICULTY_NORMAL_SURVIVOR);
         rain.InitializeRainSystem();
