@@ -82,6 +82,7 @@ public static class DesktopHost
         Raylib.SetTargetFPS(frameRate);
         var focused = true;
         var frames = 0;
+        var smoke = new SmokeRun(options.smokePresses);
         var exitCode = 0;
         while (!Raylib.WindowShouldClose() && !runtime.App.quitRequested)
         {
@@ -97,7 +98,7 @@ public static class DesktopHost
             input.Poll(view);
             runtime.RunFrame(Raylib.GetTime());
             // A smoke run accepts the agreement as a player would, so it ends on the main menu.
-            if (options.smokeFrames != null) SmokeRun.Step(runtime);
+            if (options.smokeFrames != null) smoke.Step(runtime);
             if (runtime.App.targetFrameRate != frameRate)
             {
                 frameRate = runtime.App.targetFrameRate;

@@ -6,17 +6,19 @@ namespace Quorvel.Desktop;
 public sealed class DesktopOptions
 {
     public int? smokeFrames;
+    public List<string> smokePresses = new();
     public string? screenshot;
     public string? dataDir;
     public string? scene;
     public bool help;
 
     public const string Usage =
-        "usage: Quorvel [--data-dir DIR] [--scene NAME] [--smoke-frames N [--screenshot FILE.png]]\n" +
+        "usage: Quorvel [--data-dir DIR] [--scene NAME] [--smoke-frames N [--screenshot FILE.png] [--smoke-press A,B]]\n" +
         "  --data-dir DIR     keep settings and saves in DIR (else QUORVEL_DATA_DIR, else the user's data folder)\n" +
         "  --scene NAME       start in the named scene instead of the first\n" +
         "  --smoke-frames N   run N frames and exit\n" +
-        "  --screenshot FILE  with --smoke-frames: write a PNG of the last frame";
+        "  --screenshot FILE  with --smoke-frames: write a PNG of the last frame\n" +
+        "  --smoke-press A,B  with --smoke-frames: press these buttons in turn once each can be pressed";
 
     /// <summary>Parses the arguments; on a mistake returns null and says why.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string error)
@@ -50,6 +52,15 @@ public sealed class DesktopOptions
                         error = "--screenshot needs a file name";
                         return null;
                     }
+                    break;
+                case "--smoke-press":
+                    var names = Next();
+                    if (string.IsNullOrWhiteSpace(names))
+                    {
+                        error = "--smoke-press needs button names separated by commas";
+                        return null;
+                    }
+                    options.smokePresses.AddRange(names.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
                     break;
                 case "--data-dir":
                     options.dataDir = Next();

@@ -50,7 +50,7 @@ public static class MainMenuSceneBuilder
         navigator.statisticsCanvas = StatisticsScreenUi.Build(m);
         navigator.upgradeLevelCanvas = UpgradeLevelScreenUi.Build(m);
         navigator.achievementsCanvas = ExtrasScreenUi.TitleOnly(m, "AchievementsScreen", "character_achievements", navigator.OpenExtrasCanvas);
-        navigator.perksCanvas = ExtrasScreenUi.TitleOnly(m, "PerksScreen", "character_perks", navigator.OpenExtrasCanvas);
+        navigator.perksCanvas = PerksMenuScreenUi.Build(m);
         navigator.newsCanvas = ExtrasScreenUi.TitleOnly(m, "NewsScreen", "dev_news", navigator.OpenExtrasCanvas);
         navigator.creditsCanvas = ExtrasScreenUi.TitleOnly(m, "CreditsScreen", "credits", navigator.OpenExtrasCanvas);
         navigator.betaTestingToolsCanvas = ExtrasScreenUi.TitleOnly(m, "BetaTestingToolsScreen", "menu_beta_testing_tools", navigator.OpenMainCanvas);

@@ -41,6 +41,24 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void The_perks_screen_lists_every_perk_lowest_level_first_and_leads_back_to_extras()
+    {
+        using var host = MenuHosts.AtMainMenu();
+        Assert.True(host.Press("ExtrasButton"));
+        host.Step();
+        Assert.True(host.Press("PerksButton"));
+        host.Advance(0.5);
+        var text = host.LabelText("PerksInfoText")!;
+        var firstLevel = text.IndexOf("1)", StringComparison.Ordinal);
+        var laterLevel = text.IndexOf("50)", StringComparison.Ordinal);
+        Assert.True(firstLevel >= 0 && laterLevel > firstLevel, text);
+        Assert.DoesNotContain("perk_", text);
+        Assert.True(host.Press("PerksScreenBackButton"));
+        host.Step();
+        Assert.Equal(new[] { "ExtrasScreen" }, VisibleScreens(host));
+    }
+
+    [Fact]
     public void Opening_the_same_screen_twice_leaves_it_visible_and_a_hidden_screen_takes_no_press()
     {
         using var host = MenuHosts.AtMainMenu();

@@ -88,18 +88,19 @@ public class SceneFlowTests
     }
 
     [Fact]
-    public void The_smoke_run_hook_presses_accept_as_a_player_would()
+    public void The_smoke_run_presses_accept_then_the_buttons_it_was_given_as_a_player_would()
     {
         using var host = GameHosts.With();
         host.Load(GameScenes.First);
+        var smoke = new SmokeRun(new[] { "ExtrasButton", "PerksButton" });
         var presses = 0;
-        for (var i = 0; i < 90; i++)
+        for (var i = 0; i < 150; i++)
         {
             host.Step();
-            if (SmokeRun.Step(host.runtime)) presses++;
+            if (smoke.Step(host.runtime)) presses++;
         }
-        Assert.Equal(1, presses);
+        Assert.Equal(3, presses);
         Assert.Equal(MainMenuSceneBuilder.Name, host.scene.name);
-        Assert.True(host.Find("MainScreen")!.GetComponent<CanvasGroup>()!.alpha > 0.99f);
+        Assert.True(host.Find("PerksScreen")!.GetComponent<CanvasGroup>()!.alpha > 0.99f);
     }
 }
