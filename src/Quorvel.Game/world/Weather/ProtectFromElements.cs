@@ -1,5 +1,5 @@
-using Quorvel.Game.Core.GameTime;
 using Quorvel.Engine;
+using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Items;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions;
