@@ -23,6 +23,7 @@ public sealed class GameOverFixture : IDisposable
 
         public Recorder(List<string> heard) => this.heard = heard;
 
+        public string playerName = "ASTRID";
         public bool helicopterSignalled;
         public bool shipSignalled;
         public int won;
@@ -48,14 +49,14 @@ public sealed class GameOverFixture : IDisposable
         }
 
         public void Save() => heard.Add("profile saved");
-        public string GetPlayerName() => "ASTRID";
+        public string GetPlayerName() => playerName;
         public bool IsRescueHelicopterSignaledOK() => helicopterSignalled;
         public bool IsRescueShipSignaledOK() => shipSignalled;
         public void StartGameOver(bool wonGame) => heard.Add("fade " + (wonGame ? "won" : "lost"));
         public void HandleWonGameAchievements() => heard.Add("won-game awards");
     }
 
-    public GameOverFixture(int scenarioId = 2, int seed = 7)
+    public GameOverFixture(int scenarioId = 2, int seed = 7, ITranslator? translator = null)
     {
         recorder = new Recorder(heard);
         world = new WorldFixture(ctx =>
@@ -66,6 +67,7 @@ public sealed class GameOverFixture : IDisposable
             ctx.Provide<IShipSignal>(recorder);
             ctx.Provide<IGameOverFade>(recorder);
             ctx.Provide<IWonGameAchievements>(recorder);
+            if (translator != null) ctx.Provide(translator);
         });
         world.NewGame(scenarioId, seed);
         world.clock.StartGameTimeWhenGameBegins();
