@@ -1,4 +1,6 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core;
+using Quorvel.Game.Survivor;
 using Quorvel.Game.World.Creation;
 using Quorvel.Game.World.GameOver;
 
@@ -155,8 +157,9 @@ public class GameOverTests
 
         Assert.Equal(0, f.condition.GetValue());
         Assert.True(f.gameOver.lostAtSea && f.gameOver.lostGame);
-        Assert.Equal(f.survivor.GetPerishedReasonTextShort(), f.loseSummary.winOrLoseReason!.text);
-        Assert.Contains(f.survivor.GetPerishedReasonTextLong(), f.loseSummary.endGameStatsHeaderText!.text);
+        var atSea = Loca.Translate(SurvivorTexts.PERISHED_LOST_AT_SEA);
+        Assert.Equal(atSea, f.loseSummary.winOrLoseReason!.text);
+        Assert.EndsWith("<color=red>" + atSea + "</color>", f.loseSummary.endGameStatsHeaderText!.text);
         Assert.Equal(new[] { "achievement 114", "fade lost", "lost total", "game over event", "profile saved" }, f.heard);
     }
 
@@ -198,7 +201,7 @@ public class GameOverTests
         Assert.False(f.gameOver.wonGame);
         Assert.True(f.gameOver.legendaryBoaAteMe);
         Assert.Equal("achievement 150", f.heard[^1]);
-        Assert.Equal(f.survivor.GetPerishedReasonTextShort(), f.loseSummary.winOrLoseReason!.text);
+        Assert.Equal(Loca.Translate(SurvivorTexts.PERISHED_BOA), f.loseSummary.winOrLoseReason!.text);
     }
 
     [Fact]
@@ -250,5 +253,21 @@ public class GameOverTests
         Assert.All(hub.Events, e => Assert.Equal(0, e.handlerCount));
         f.host.Step();
         Assert.Equal(EndScreenExit.MAIN_MENU_SCENE, f.host.scene.name);
+    }
+
+    [Fact]
+    public void A_won_game_reaches_the_long_lived_profile_and_its_file()
+    {
+        using var data = new DataFolder();
+        using var host = ProfileScenes.StartManagers(data.path);
+        var before = host.Profile().GetGamesWonTotal();
+        host.Load(Scenes.GameScene.GameSceneBuilder.Name).Step();
+        host.Find<Quorvel.Game.World.Scenarios.ScenarioManager>()!.SetCurrentScenarioById(2);
+
+        host.Find<GameOverManager>()!.CheatWinGame();
+
+        Assert.Equal(before + 1, host.Profile().GetGamesWonTotal());
+        using var file = System.Text.Json.JsonDocument.Parse(host.ReadData(StaticPlayerManager.PLAYER_FILE));
+        Assert.Equal(before + 1, file.RootElement.GetProperty("wonGamesTotal").GetInt32());
     }
 }
