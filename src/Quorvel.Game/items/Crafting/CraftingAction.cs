@@ -44,6 +44,13 @@ public sealed class CraftingAction : GenericAction
     public int GetCraftingTime(ItemCraftingRecipe craftRecipe) =>
         craftRecipe.GetCraftingTime(tools?.GetCurrentToolReducesMinutes() ?? 0, SurvivorSkill.Held(tinkererPerk));
 
+    /// <summary>Picks the recipe as the list would, then presses the craft button.</summary>
+    public void CraftRecipe(ItemCraftingRecipe craftRecipe)
+    {
+        craftingRecipeSlotManager?.ClickSelectRecipeButton(craftRecipe);
+        DoCraftingAction();
+    }
+
     public void DoCraftingAction()
     {
         var selected = craftingRecipeSlotManager?.GetSelectedRecipe();
