@@ -5,7 +5,7 @@ namespace Quorvel.Game.Items.StartingGear;
 /// <summary>The gear sets one build made, by name, with the sets each loadout slot offers.</summary>
 public sealed class BuiltStartingGear
 {
-    public const string FileName = "content/items/starting_gear.json";
+    public const string FileName = "content/items/gear/starting_gear.json";
 
     public List<StartingGear> sets { get; } = new();
     public Dictionary<string, StartingGear> byName { get; } = new(StringComparer.Ordinal);
