@@ -21,6 +21,8 @@ public sealed class CraftingGame : IDisposable
         (CraftingTexts.ACTION_TITLE, "CRAFTING"),
         (CraftingTexts.NEEDS_FIRE, "NEEDS FIRE"),
         (CraftingTexts.MISSING_INGREDIENTS, "MISSING"),
+        (CraftingTexts.CARRYING, "CARRYING"),
+        (CraftingTexts.FIRE_LINE, "FIRE 20+ MIN"),
     };
 
     public CraftingGame(int scenarioId = ScenarioManager.SCENARIO_01_PIKE_LAKE, params string[] perks)
