@@ -1,4 +1,6 @@
+using System.Globalization;
 using Quorvel.Engine;
+using Quorvel.Game.Core.Notifications;
 
 namespace Quorvel.Game.Items.Crafting;
 
@@ -41,6 +43,14 @@ public sealed class CraftingToolManager : Component
     public InventoryItemTemplate? GetSelectedTool() => selectedTool ?? bareHands;
 
     public int GetProducedItemMaxCondition() => GetSelectedTool()?.toolProducesMaxCondition ?? 0;
+
+    /// <summary>The tool line of the crafting screen: its name and "(reduces crafting time by n min)".</summary>
+    public string GetSelectedToolText(ITranslator translator)
+    {
+        var minutes = GetCurrentToolReducesMinutes().ToString(CultureInfo.InvariantCulture);
+        var name = GetSelectedTool()?.GetItemName() ?? "";
+        return name + " " + translator.Translate(CraftingTexts.TOOL_REDUCES).Replace("{0}", minutes, StringComparison.Ordinal);
+    }
 
     public int GetCurrentToolReducesMinutes() => Math.Max(0, GetSelectedTool()?.reducesCraftingTimeMinutes ?? 0);
 }

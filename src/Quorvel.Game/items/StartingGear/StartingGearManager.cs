@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Game.Core.Difficulty;
 using Quorvel.Game.World.Scenarios;
@@ -84,7 +85,8 @@ public sealed class StartingGearManager : Component
                 scenarioGear.SpawnStartingGearUltimate();
                 break;
             default:
-                Log.Error("add gear based on difficulty failed, no such difficulty exists: " + difficulty.GetDifficulty(), this);
+                Log.Error("add gear based on difficulty failed, no such difficulty exists: "
+                    + difficulty.GetDifficulty().ToString(CultureInfo.InvariantCulture), this);
                 break;
         }
     }

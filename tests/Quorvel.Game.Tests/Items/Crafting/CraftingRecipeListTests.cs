@@ -1,4 +1,5 @@
 using Quorvel.Game.Items.Crafting;
+using Quorvel.Game.Tests.Core;
 using Quorvel.Game.World.Scenarios;
 
 namespace Quorvel.Game.Tests.Items.Crafting;
@@ -60,6 +61,8 @@ public sealed class CraftingRecipeListTests
 
         Assert.Equal("Multitool Template", game.tools.GetSelectedTool()!.name);
         Assert.Equal(30, game.tools.GetCurrentToolReducesMinutes());
+        Assert.Equal("MULTITOOL (reduces crafting time by 30 min)",
+            game.tools.GetSelectedToolText(new TableTranslator((CraftingTexts.TOOL_REDUCES, "(reduces crafting time by {0} min)"))));
         Assert.Same(game.Recipe("torch"), game.list.selectedRecipe);
     }
 }
