@@ -129,6 +129,8 @@ public sealed partial class StartFireManager : Component
     public override void OnAfterFrame()
     {
         if (!gameHasBegun || !needsUpdate || RealTime.Now < nextUpdate) return;
+        // A refresh the list throttle would skip waits for it, so no change is left out of the lists.
+        if (RealTime.Now < templateCacheTime) return;
         needsUpdate = false;
         nextUpdate = RealTime.Now + REFRESH_INTERVAL_SECONDS;
         Refresh();
