@@ -113,7 +113,8 @@ public sealed partial class StartFireManager
 
     public void NextGlowingEmberThing()
     {
-        currentEmberMaterialIndex = Next(currentEmberMaterialIndex, emberMaterials.Count);
+        // The first press offers the first material; the choice is empty until then.
+        currentEmberMaterialIndex = currentEmberMaterial == null ? 0 : Next(currentEmberMaterialIndex, emberMaterials.Count);
         currentEmberMaterial = Pick(emberMaterials, ref currentEmberMaterialIndex);
         AfterMove();
         gameAudioPlayer?.PlayClip(swapAccelerantClip, true);
