@@ -72,13 +72,32 @@ public static class TextContent
                 }
                 if (seen.TryGetValue(row.key, out var first)) log.Error($"text row '{row.key}' of {name} repeats a row of {first}");
                 else seen[row.key] = name;
-                if (string.IsNullOrWhiteSpace(row.english)) log.Error($"text row '{row.key}' has no english text");
-                if (string.IsNullOrWhiteSpace(row.finnish)) log.Error($"text row '{row.key}' has no finnish text");
-                if (string.IsNullOrWhiteSpace(row.spanish)) log.Error($"text row '{row.key}' has no spanish text");
-                if (string.IsNullOrWhiteSpace(row.portugueseBrazil)) log.Error($"text row '{row.key}' has no portugueseBrazil text");
+                CheckTexts(log, row);
                 rows.Add(row);
             }
         }
         return rows;
+    }
+
+    /// <summary>Logs a row that lacks a language's text or whose translations fill other figures than the english text.</summary>
+    public static void CheckTexts(LogService log, LocaleData row)
+    {
+        if (string.IsNullOrWhiteSpace(row.english)) log.Error($"text row '{row.key}' has no english text");
+        if (string.IsNullOrWhiteSpace(row.finnish)) log.Error($"text row '{row.key}' has no finnish text");
+        if (string.IsNullOrWhiteSpace(row.spanish)) log.Error($"text row '{row.key}' has no spanish text");
+        if (string.IsNullOrWhiteSpace(row.portugueseBrazil)) log.Error($"text row '{row.key}' has no portugueseBrazil text");
+        CheckPlaces(log, row, "finnish", row.finnish);
+        CheckPlaces(log, row, "spanish", row.spanish);
+        CheckPlaces(log, row, "portugueseBrazil", row.portugueseBrazil);
+    }
+
+    // A translation that drops or invents a numbered place would show the wrong figure, or none.
+    private static void CheckPlaces(LogService log, LocaleData row, string language, string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) return;
+        if (!LocaleTemplate.Places(row.english ?? "").SetEquals(LocaleTemplate.Places(text)))
+        {
+            log.Error($"text row '{row.key}' has other numbered places in {language} than in english");
+        }
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Core;
 
 // The survivor level, its rank name and the one-time upgrade.
@@ -22,16 +20,17 @@ public sealed partial class StaticPlayerManager
     public int GetPlayerSurvivalLevel() => survivalLevel;
     public int GetSurvivalLevelWithoutAchievements() => survivalLevel - unlockedAchievementIds.Count;
 
+    /// <summary>The rank of the current level in the player's language, upper case.</summary>
     public string GetSurvivalLevelRankName()
     {
         survivalLevelIndex = SurvivorLevel.RankIndex(survivalLevel);
-        return survivalLevelIndex < rankNamesPerBunchOfLevels.Length
-            ? rankNamesPerBunchOfLevels[survivalLevelIndex].ToUpperInvariant()
-            : RANK_LEGENDARY_SURVIVOR;
+        return SurvivorLevelTexts.Rank(survivalLevelIndex < rankNamesPerBunchOfLevels.Length
+            ? rankNamesPerBunchOfLevels[survivalLevelIndex]
+            : SurvivorLevelTexts.RANK_LEGENDARY_SURVIVOR_KEY);
     }
 
-    public string GetPlayerSurvivalLevelTitle() =>
-        LEVEL_TEXT + survivalLevel.ToString(CultureInfo.InvariantCulture) + SURVIVOR_TEXT;
+    /// <summary>"LEVEL 12 SURVIVOR" in the player's language.</summary>
+    public string GetPlayerSurvivalLevelTitle() => SurvivorLevelTexts.Title(survivalLevel);
 
     public void UseLevelUpgrade()
     {

@@ -9,6 +9,7 @@ namespace Quorvel.Game.Core;
 /// </summary>
 public sealed partial class StaticPlayerManager : Component, ILanguageSource, IExperienceSink
 {
+    // The English level texts; players read them through the text tables (SurvivorLevelTexts).
     public const string LEVEL_TEXT = "LEVEL ";
     public const string SURVIVOR_TEXT = " SURVIVOR";
     public const string RANK_LEGENDARY_SURVIVOR = "LEGENDARY SURVIVOR";

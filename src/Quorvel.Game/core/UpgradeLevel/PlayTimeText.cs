@@ -1,19 +1,20 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Core;
 
-/// <summary>Minutes of play as "1d 1h 3min", "1h 0min" or "59min".</summary>
+/// <summary>Minutes of play as "1d 1h 3min", "1h 0min" or "59min", in the player's language.</summary>
 public static class PlayTimeText
 {
+    public const string DAYS_KEY = "play_time_days";
+    public const string HOURS_KEY = "play_time_hours";
+    public const string MINUTES_KEY = "play_time_minutes";
+
     public static string Format(int minutes)
     {
         var m = Math.Max(0, minutes);
-        var days = m / 1440;
-        var hours = m % 1440 / 60;
-        var mins = m % 60;
-        var inv = CultureInfo.InvariantCulture;
-        if (days >= 1) return string.Format(inv, "{0}d {1}h {2}min", days, hours, mins);
-        if (m % 1440 >= 60) return string.Format(inv, "{0}h {1}min", hours, mins);
-        return string.Format(inv, "{0}min", mins);
+        var days = SurvivorLevelTexts.Number(m / 1440);
+        var hours = SurvivorLevelTexts.Number(m % 1440 / 60);
+        var mins = SurvivorLevelTexts.Number(m % 60);
+        if (m >= 1440) return LocaleTemplate.Fill(Loca.Translate(DAYS_KEY), days, hours, mins);
+        if (m % 1440 >= 60) return LocaleTemplate.Fill(Loca.Translate(HOURS_KEY), hours, mins);
+        return LocaleTemplate.Fill(Loca.Translate(MINUTES_KEY), mins);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvel.Engine;
 
 namespace Quorvel.Game.Core;
@@ -10,6 +9,9 @@ public sealed class ShowPlayerNameAndRating : Component
     public string playerName = "";
     public int survivalLevel = -1;
 
+    // A language change rewrites the line on the next frame.
+    private int cachedLanguage = -1;
+
     public override void OnCreated() => nameAndRatingUI ??= GetComponent<Label>();
 
     public override void OnFrame()
@@ -18,12 +20,11 @@ public sealed class ShowPlayerNameAndRating : Component
         if (p == null) return;
         var currentName = p.GetPlayerName();
         var level = p.GetSurvivalLevel();
-        if (currentName == playerName && level == survivalLevel) return;
+        var language = Loca.CurrentLanguageId;
+        if (currentName == playerName && level == survivalLevel && language == cachedLanguage) return;
         playerName = currentName;
         survivalLevel = level;
-        if (nameAndRatingUI != null)
-        {
-            nameAndRatingUI.text = playerName + " / LEVEL " + level.ToString(CultureInfo.InvariantCulture) + " SURVIVOR";
-        }
+        cachedLanguage = language;
+        if (nameAndRatingUI != null) nameAndRatingUI.text = playerName + " / " + SurvivorLevelTexts.Title(level);
     }
 }

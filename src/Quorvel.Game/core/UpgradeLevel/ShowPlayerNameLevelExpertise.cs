@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvel.Engine;
 
 namespace Quorvel.Game.Core;
@@ -14,6 +13,9 @@ public sealed class ShowPlayerNameLevelExpertise : Component
     public string rankText = "";
     public double nextUpdateTime = 0.27;
 
+    // A language change rewrites the rank and level at the next refresh.
+    private int cachedLanguage = -1;
+
     public override void OnCreated() => nameLevelRankUI ??= GetComponent<Label>();
 
     public override void OnAfterFrame()
@@ -24,14 +26,16 @@ public sealed class ShowPlayerNameLevelExpertise : Component
         if (p == null) return;
         var level = p.GetSurvivalLevel();
         var playerName = p.GetPlayerName();
-        if (level == cachedLevel && playerName == cachedName) return;
+        var language = Loca.CurrentLanguageId;
+        if (level == cachedLevel && playerName == cachedName && language == cachedLanguage) return;
         cachedLevel = level;
         cachedName = playerName;
+        cachedLanguage = language;
         rankText = p.GetSurvivalLevelRankName().ToUpperInvariant();
         if (nameLevelRankUI != null)
         {
-            nameLevelRankUI.text = playerName + "\n<size=50>" + rankText + "</size>\n<size=50>LEVEL "
-                + level.ToString(CultureInfo.InvariantCulture) + "</size>";
+            nameLevelRankUI.text = playerName + "\n<size=50>" + rankText + "</size>\n<size=50>"
+                + SurvivorLevelTexts.Level(level) + "</size>";
         }
     }
 }

@@ -12,17 +12,20 @@ public sealed class ShowSurvivalLevelProgressText : Component
     public string levelProgressText = "";
 
     private double lastBuild;
+    private int builtLanguage = -1;
 
     public override void OnStart() => Refresh();
 
     public override void OnFrame()
     {
-        if (RealTime.Now - lastBuild > REFRESH_SECONDS) Refresh();
+        // A language change rebuilds at once rather than after the five seconds.
+        if (RealTime.Now - lastBuild > REFRESH_SECONDS || Loca.CurrentLanguageId != builtLanguage) Refresh();
     }
 
     public void Refresh()
     {
         lastBuild = RealTime.Now;
+        builtLanguage = Loca.CurrentLanguageId;
         nextUpdateTime = lastBuild + REFRESH_SECONDS;
         var p = StaticPlayerManager.Instance;
         if (p == null) return;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Quorvel.Game.Core;
@@ -10,11 +9,34 @@ public readonly record struct SurvivalProgress(
 
 /// <summary>
 /// The main menu's level progress text: how far each lifetime total is from the next level, or, once the
-/// survival part is complete, a summary and how to go further.
+/// survival part is complete, a summary and how to go further. Texts come from the tables in the player's
+/// language; the marks, blanks and line breaks between them are the same in every language.
 /// </summary>
 public static class SurvivalProgressText
 {
     public const int MAXIMUM_LEVEL_SHOWN = 200;
+
+    public const string LEVEL_HINT_KEY = "level_progress_level_hint";
+    public const string MILES_KEY = "level_progress_miles";
+    public const string MILES_HINT_KEY = "level_progress_miles_hint";
+    public const string DAYS_KEY = "level_progress_days";
+    public const string DAYS_HINT_KEY = "level_progress_days_hint";
+    public const string GAMES_WON_KEY = "level_progress_games_won";
+    public const string GAMES_WON_HINT_KEY = "level_progress_games_won_hint";
+    public const string PLAY_TIME_KEY = "level_progress_play_time";
+    public const string PLAY_TIME_HINT_KEY = "level_progress_play_time_hint";
+    public const string SURVIVAL_EXPERIENCE_KEY = "level_progress_survival_experience";
+    public const string SURVIVAL_EXPERIENCE_HINT_KEY = "level_progress_survival_experience_hint";
+    public const string ACHIEVEMENTS_KEY = "level_progress_achievements";
+    public const string ACHIEVEMENTS_HINT_KEY = "level_progress_achievements_hint";
+    public const string EXPERIENCE_KEY = "level_progress_experience";
+    public const string MAXIMUM_LEVEL_KEY = "level_progress_maximum_level";
+    public const string SURVIVAL_COMPLETE_KEY = "level_progress_survival_complete";
+    public const string UPGRADE_USED_KEY = "level_progress_upgrade_used";
+
+    private const string Open = "<B><color=white>";
+    private const string Close = "</color></B>";
+    private const string CloseLower = "</color></b>";
 
     public static string Build(SurvivalProgress p)
     {
@@ -22,49 +44,47 @@ public static class SurvivalProgressText
         if (p.level == MAXIMUM_LEVEL_SHOWN)
         {
             Summary(sb, p);
-            sb.Append("Congratulations! You've reached the maximum survivor level 200.\n");
+            sb.Append(T(MAXIMUM_LEVEL_KEY)).Append('\n');
             return sb.ToString();
         }
         if (p.levelWithoutAchievements >= SurvivorLevel.LEVEL_CAP_WITHOUT_ACHIEVEMENTS)
         {
             Summary(sb, p);
-            sb.Append("You've reached level 100 by surviving. From now on ACHIEVEMENTS are only way to reach and go beyond level 100. Unlock an achievement to gain 1 additional level.\n");
-            if (p.usedUpgrade) sb.Append("(You have used +100 level upgrade on the main screen)");
+            sb.Append(T(SURVIVAL_COMPLETE_KEY)).Append('\n');
+            if (p.usedUpgrade) sb.Append(T(UPGRADE_USED_KEY));
             return sb.ToString();
         }
-        sb.Append("<B><color=white>LEVEL ").Append(N(p.level)).Append(" / ").Append(p.rankName).Append("</color></b> ")
-            .Append("Level up to gain new PERKS and unlock more slots. Maximum level is 200. \n");
-        sb.Append("<B><color=white>").Append(N(p.miles)).Append(" MILES TRAVELED</color></B> ")
-            .Append("Keep going. Travel ").Append(N(Remaining(p.miles, SurvivorLevel.INCREASE_LEVEL_FOR_EVERY_MILES)))
-            .Append(" more miles to increase level by one. \n");
-        sb.Append("<B><color=white>").Append(N(p.days)).Append(" DAYS SURVIVED</color></B> ")
-            .Append("Learn every day. Survive ").Append(N(Remaining(p.days, SurvivorLevel.INCREASE_LEVEL_FOR_EVERY_DAY_SURVIVED)))
-            .Append(" more days to increase level by one. \n");
-        sb.Append("<B><color=white>").Append(N(p.gamesWon)).Append(" GAMES WON</color></B> ")
-            .Append("Survive any (non-tutorial) scenario to increase level by one. \n");
-        sb.Append("<B><color=white>").Append(PlayTimeText.Format(p.playtimeMinutes)).Append(" PLAY TIME</color></B> ")
-            .Append("Practice makes perfect. Play ").Append(N(Remaining(p.playtimeMinutes, SurvivorLevel.INCREASE_LEVEL_FOR_MINUTES_PLAYED)))
-            .Append(" more minutes to increase level by one. \n");
-        sb.Append("<B><color=white>").Append(N(p.experience)).Append(" SURVIVAL EXPERIENCE POINTS </color></b> ")
-            .Append("Gain survival experience by gathering wood, harvesting, starting fires etc. Do ")
-            .Append(N(Remaining(p.experience, SurvivorLevel.INCREASE_LEVEL_FOR_EXPERIENCE))).Append(" more actions to level up.\n");
-        sb.Append("<B><color=white>").Append(N(p.achievements)).Append(" ACHIEVEMENTS UNLOCKED </color></b>\n")
-            .Append("Each collected achievement increases level by 1. Achievements are only way to reach level 100 and beyond.\n");
+        sb.Append(Open).Append(SurvivorLevelTexts.Level(p.level)).Append(" / ").Append(p.rankName).Append(CloseLower).Append(' ')
+            .Append(T(LEVEL_HINT_KEY)).Append(" \n");
+        sb.Append(Open).Append(T(MILES_KEY, N(p.miles))).Append(Close).Append(' ')
+            .Append(T(MILES_HINT_KEY, N(Remaining(p.miles, SurvivorLevel.INCREASE_LEVEL_FOR_EVERY_MILES)))).Append(" \n");
+        sb.Append(Open).Append(T(DAYS_KEY, N(p.days))).Append(Close).Append(' ')
+            .Append(T(DAYS_HINT_KEY, N(Remaining(p.days, SurvivorLevel.INCREASE_LEVEL_FOR_EVERY_DAY_SURVIVED)))).Append(" \n");
+        sb.Append(Open).Append(T(GAMES_WON_KEY, N(p.gamesWon))).Append(Close).Append(' ')
+            .Append(T(GAMES_WON_HINT_KEY)).Append(" \n");
+        sb.Append(Open).Append(T(PLAY_TIME_KEY, PlayTimeText.Format(p.playtimeMinutes))).Append(Close).Append(' ')
+            .Append(T(PLAY_TIME_HINT_KEY, N(Remaining(p.playtimeMinutes, SurvivorLevel.INCREASE_LEVEL_FOR_MINUTES_PLAYED)))).Append(" \n");
+        sb.Append(Open).Append(T(SURVIVAL_EXPERIENCE_KEY, N(p.experience))).Append(' ').Append(CloseLower).Append(' ')
+            .Append(T(SURVIVAL_EXPERIENCE_HINT_KEY, N(Remaining(p.experience, SurvivorLevel.INCREASE_LEVEL_FOR_EXPERIENCE)))).Append('\n');
+        sb.Append(Open).Append(T(ACHIEVEMENTS_KEY, N(p.achievements))).Append(' ').Append(CloseLower).Append('\n')
+            .Append(T(ACHIEVEMENTS_HINT_KEY)).Append('\n');
         return sb.ToString();
     }
 
     private static void Summary(StringBuilder sb, SurvivalProgress p)
     {
-        sb.Append("<B><color=white>").Append(N(p.miles)).Append(" MILES TRAVELED</color></B>\n");
-        sb.Append("<B><color=white>").Append(N(p.days)).Append(" DAYS SURVIVED</color></B>\n");
-        sb.Append("<B><color=white>").Append(N(p.gamesWon)).Append(" GAMES WON</color></B>\n");
-        sb.Append("<B><color=white>").Append(PlayTimeText.Format(p.playtimeMinutes)).Append(" PLAY TIME</color></B>\n");
-        sb.Append("<B><color=white>").Append(N(p.experience)).Append(" EXPERIENCE POINTS </color></b>\n");
-        sb.Append("<B><color=white>").Append(N(p.achievements)).Append(" ACHIEVEMENTS UNLOCKED </color></b>\n");
+        sb.Append(Open).Append(T(MILES_KEY, N(p.miles))).Append(Close).Append('\n');
+        sb.Append(Open).Append(T(DAYS_KEY, N(p.days))).Append(Close).Append('\n');
+        sb.Append(Open).Append(T(GAMES_WON_KEY, N(p.gamesWon))).Append(Close).Append('\n');
+        sb.Append(Open).Append(T(PLAY_TIME_KEY, PlayTimeText.Format(p.playtimeMinutes))).Append(Close).Append('\n');
+        sb.Append(Open).Append(T(EXPERIENCE_KEY, N(p.experience))).Append(' ').Append(CloseLower).Append('\n');
+        sb.Append(Open).Append(T(ACHIEVEMENTS_KEY, N(p.achievements))).Append(' ').Append(CloseLower).Append('\n');
     }
 
     /// <summary>What is left to the next step; a remainder of 0 asks for the full step.</summary>
     public static int Remaining(int total, int step) => step - (int)(((long)Math.Max(0, total)) % step);
 
-    private static string N(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string T(string key, params string[] figures) => LocaleTemplate.Fill(Loca.Translate(key), figures);
+
+    private static string N(int value) => SurvivorLevelTexts.Number(value);
 }

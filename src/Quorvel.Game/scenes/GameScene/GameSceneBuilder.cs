@@ -15,6 +15,8 @@ public static class GameSceneBuilder
         ItemsInstaller.Install,
         WorldInstaller.Install,
         SurvivorInstaller.Install,
+        WeatherInstaller.Install,
+        GameOverInstaller.Install,
         CampfireInstaller.Install,
     };
 

@@ -68,6 +68,19 @@ public sealed class CampfireGame : IDisposable
         host.Advance(0.5);
     }
 
+    /// <summary>
+    /// A fire-starting attempt with its roll, and the draws of its outcome given once its minutes have passed,
+    /// so the weather's own draws on those minutes take none of them.
+    /// </summary>
+    public void AttemptFire(double roll, params double[] outcomeDraws)
+    {
+        Script(roll);
+        startFire.StartFire();
+        host.Advance(1);
+        Script(outcomeDraws);
+        FinishAction();
+    }
+
     /// <summary>Runs until the progress bar of the running action has ended and its minutes have passed.</summary>
     public void FinishAction() => host.Advance(3);
 

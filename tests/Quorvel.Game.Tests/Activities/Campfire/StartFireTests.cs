@@ -109,10 +109,7 @@ public sealed class StartFireTests
         using var g = Prepare(new Set("lighter and tinder", tool: "Lighter Template"));
         var lighter = g.Item("Lighter Template");
         lighter.oddsOfDecayWhenStartingFire = odds;
-        g.Script(1, roll);
-
-        g.startFire.StartFire();
-        g.FinishAction();
+        g.AttemptFire(1, roll);
 
         Assert.Equal(greatLeft, lighter.greatAmount);
         Assert.Equal(2, lighter.totalAmount);
@@ -124,10 +121,7 @@ public sealed class StartFireTests
     public void The_set_used_earns_its_achievements(string tool, string tinder, int[] achievements)
     {
         using var g = Prepare(new Set("set", tool: tool, tinder: tinder));
-        g.Script(1, 99);
-
-        g.startFire.StartFire();
-        g.FinishAction();
+        g.AttemptFire(1, 99);
 
         Assert.Equal(achievements, g.achievements.unlocked);
     }
@@ -164,9 +158,7 @@ public sealed class StartFireTests
         Assert.Equal("LIGHTER", Tool());
         Assert.Equal("KEROSENE", g.host.LabelText(CampfireScreenUi.AccelerantTextName));
 
-        g.Script(100, 10);
-        g.startFire.StartFire();
-        g.FinishAction();
+        g.AttemptFire(100, 10);
 
         Assert.Equal(0, g.Item("Kerosene Template").totalAmount);
         Assert.Equal("NONE", g.host.LabelText(CampfireScreenUi.AccelerantTextName));

@@ -30,13 +30,30 @@ public class LabelFitTests
         using var host = MenuHosts.AtMainMenu(beforeStart: h => h.runtime.Settings.SetInt(PlayerStoreKeys.LOCALE_ID, language));
         Collect(host, spills);
 
-        // The longest name, a rank past the table and large totals.
+        // The longest name, the last rank and large totals.
         var p = StaticPlayerManager.Instance!;
         p.SetPlayerName("WWWWWWWWWWWWWWWWWWWW");
         (p.daysSurvivedTotal, p.milesTraveledTotal, p.playtimeMinutesTotal, p.wonGamesTotal, p.survivalExp) = (99999, 999999, 99999, 20, 999999);
         p.unlockedAchievementIds.AddRange(Enumerable.Range(1, 99));
         host.Advance(6);
         Collect(host, spills);
+
+        // Every rank, the one past the table and the maximum level, beside the longest name and the progress
+        // text: up to level 100 experience alone makes the level, past it achievements do.
+        var progress = host.Find<ShowSurvivalLevelProgressText>()!;
+        var levels = Enumerable.Range(0, p.rankNamesPerBunchOfLevels.Length + 1).Select(i => 1 + 5 * i).Append(200);
+        foreach (var level in levels)
+        {
+            (p.daysSurvivedTotal, p.milesTraveledTotal, p.playtimeMinutesTotal, p.wonGamesTotal) = (9, 199, 29, 0);
+            p.survivalExp = Math.Min(level, 100) * 1000 - 1;
+            p.unlockedAchievementIds.Clear();
+            p.unlockedAchievementIds.AddRange(Enumerable.Range(1, Math.Max(0, level - 100)));
+            p.CalculateSurvivorLevel();
+            Assert.Equal(level, p.GetSurvivalLevel());
+            progress.Refresh();
+            host.Advance(0.3);
+            Collect(host, spills);
+        }
 
         // Each scenario's title and description, and every difficulty, on the loadout screen.
         for (var id = 1; id <= ScenarioScreenUi.SCENARIO_COUNT; id++)

@@ -69,4 +69,60 @@ public class LevelDisplayTests
         host.Advance(5);
         Assert.Contains("LEVEL 51 / ", progressLabel.text);
     }
+
+    [Theory]
+    [InlineData(Loca.LANGUAGE_SPANISH, "RASTREADOR", "NIVEL 53", "SUPERVIVIENTE DE NIVEL 53", "SUPERVIVIENTE LEGENDARIO",
+        "<B><color=white>23 DÍAS SOBREVIVIDOS</color></B> Aprende cada día. Sobrevive 7 días más para subir un nivel. \n",
+        "<B><color=white>1d 1h 3min DE TIEMPO DE JUEGO</color></B>")]
+    [InlineData(Loca.LANGUAGE_FINNISH, "JÄLJITTÄJÄ", "TASO 53", "TASON 53 SELVIYTYJÄ", "LEGENDAARINEN SELVIYTYJÄ",
+        "<B><color=white>23 PÄIVÄÄ SELVITTY</color></B> Opi joka päivä. Selviydy vielä 7 päivää nostaaksesi tasoasi yhdellä. \n",
+        "<B><color=white>1 pv 1 h 3 min PELIAIKAA</color></B>")]
+    public void A_profile_in_another_language_shows_its_rank_and_level_texts_translated(
+        int language, string rank, string level, string title, string legendary, string daysLine, string playTime)
+    {
+        using var host = ProfileScenes.StartManagers(beforeStart: h => h.runtime.Settings.SetInt(PlayerStoreKeys.LOCALE_ID, language));
+        var scene = host.scene;
+        var nameRank = scene.CreateObject("NameRank").AddComponent<Label>();
+        nameRank.sceneObject.AddComponent<ShowPlayerNameLevelExpertise>();
+        var line = scene.CreateObject("NameLine").AddComponent<Label>();
+        line.sceneObject.AddComponent<ShowPlayerNameAndRating>();
+        var progressLabel = scene.CreateObject("Progress").AddComponent<Label>();
+        scene.CreateObject("ProgressDriver").AddComponent(new ShowSurvivalLevelProgressText { levelProgressTextUI = progressLabel });
+        var p = host.Profile();
+        p.SetPlayerName("Ann");
+        (p.daysSurvivedTotal, p.playtimeMinutesTotal) = (23, 1503);
+        p.CalculateSurvivorLevel();
+
+        host.Advance(0.5);
+
+        // Ranks are authored in mixed case; invariant casing keeps the Finnish letters.
+        Assert.Equal("Ann\n<size=50>" + rank + "</size>\n<size=50>" + level + "</size>", nameRank.text);
+        Assert.Equal("Ann / " + title, line.text);
+        Assert.Equal(title, p.GetPlayerSurvivalLevelTitle());
+        Assert.StartsWith("<B><color=white>" + level + " / " + rank + "</color></b> ", progressLabel.text);
+        Assert.Contains(daysLine, progressLabel.text);
+        Assert.Contains(playTime, progressLabel.text);
+        Assert.DoesNotContain("LEVEL", progressLabel.text);
+
+        p.usedLevelUpgrade = 1;
+        p.unlockedAchievementIds.AddRange(Enumerable.Range(1, 120));
+        host.Step();
+        Assert.Equal(legendary, p.GetSurvivalLevelRankName());
+        Assert.Empty(host.log.Errors);
+    }
+
+    [Fact]
+    public void Switching_the_language_in_the_main_menu_rewrites_the_rank_and_level_at_once()
+    {
+        using var host = MenuHosts.AtMainMenu();
+        var card = host.Find("PlayerNameRankLevelText")!.GetComponent<Label>()!;
+        host.Advance(0.3);
+        Assert.EndsWith("<size=50>GREENHORN</size>\n<size=50>LEVEL 1</size>", card.text);
+
+        Assert.True(host.Press("LanguageButton"));
+        host.Advance(0.3);
+
+        Assert.Equal(Loca.LANGUAGE_SPANISH, Loca.CurrentLanguageId);
+        Assert.EndsWith("<size=50>NOVATO</size>\n<size=50>NIVEL 1</size>", card.text);
+    }
 }

@@ -30,6 +30,7 @@ public class SurvivorLevelTests
         p.CalculateSurvivorLevel();
         Assert.Equal((2, 2, 2, 3, 2, 12, 12), (p.daysLevel, p.milesLevel, p.playtimeLevel, p.wonGamesLevel, p.EXPLevel, p.daysBasedLevels, p.survivalLevel));
         Assert.Equal("LEVEL 12 SURVIVOR", p.GetPlayerSurvivalLevelTitle());
+        Assert.Equal(StaticPlayerManager.LEVEL_TEXT + "12" + StaticPlayerManager.SURVIVOR_TEXT, p.GetPlayerSurvivalLevelTitle());
     }
 
     [Fact]
@@ -52,17 +53,17 @@ public class SurvivorLevelTests
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 0)]
-    [InlineData(5, 0)]
-    [InlineData(6, 1)]
-    [InlineData(200, 39)]
-    public void Rank_names_go_by_five_levels(int level, int index)
+    [InlineData(0, 0, "GREENHORN")]
+    [InlineData(1, 0, "GREENHORN")]
+    [InlineData(5, 0, "GREENHORN")]
+    [InlineData(6, 1, "TENDERFOOT")]
+    [InlineData(200, 39, "MYTHIC SURVIVOR")]
+    public void Rank_names_go_by_five_levels(int level, int index, string rank)
     {
         using var host = ProfileScenes.StartManagers();
         var p = host.Profile();
         p.survivalLevel = level;
-        Assert.Equal(p.rankNamesPerBunchOfLevels[index].ToUpperInvariant(), p.GetSurvivalLevelRankName());
+        Assert.Equal(rank, p.GetSurvivalLevelRankName());
         Assert.Equal(index, p.survivalLevelIndex);
     }
 
