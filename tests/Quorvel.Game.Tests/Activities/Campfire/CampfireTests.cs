@@ -289,3 +289,28 @@ public sealed class CampfireTests
         Assert.False(loop.isPlaying);
     }
 }
+
+/// <summary>The campfire of the shipped game scene, with nothing scripted.</summary>
+public sealed class ShippedCampfireTests
+{
+    [Fact]
+    public void The_shipped_scene_wires_the_campfire_to_the_counters_the_catalogue_the_perk_and_the_weather()
+    {
+        using var fixture = new Quorvel.Game.Tests.Core.GameSceneFixture();
+        var host = fixture.host;
+        var campfire = host.Find<CampfireManager>()!;
+        var startFire = host.Find<StartFireManager>()!;
+
+        Assert.Equal("1001_campfire_minutes", campfire.campfireMinutes!.name);
+        Assert.Equal("1003_glowing_ember_minutes", campfire.glowingEmberMinutes!.name);
+        Assert.Equal("1010_heat_reflector", campfire.firewall!.name);
+        Assert.Equal("1011_rock_fire_wall", campfire.rockfireWall!.name);
+        Assert.Equal(("ROPE", "SOFTWOOD"), (campfire.rope!.GetItemName(), campfire.softwood!.GetItemName()));
+        Assert.Equal("firecraft", startFire.firecraftSkill!.loadoutId);
+        Assert.IsType<Quorvel.Game.World.Weather.RainManager>(campfire.rainManager);
+        Assert.IsType<Quorvel.Game.World.Weather.WindManager>(startFire.windManager);
+        Assert.Same(campfire, host.Find<Quorvel.Game.Survivor.BodyHeatManager>()!.campfireManager);
+        Assert.DoesNotContain(fixture.Errors, e => e.message.Contains("campfire", StringComparison.OrdinalIgnoreCase)
+            || e.message.Contains("fire starting", StringComparison.OrdinalIgnoreCase));
+    }
+}
