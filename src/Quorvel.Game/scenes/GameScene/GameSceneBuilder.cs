@@ -18,6 +18,7 @@ public static class GameSceneBuilder
         WeatherInstaller.Install,
         GameOverInstaller.Install,
         CraftingAndGearInstaller.Install,
+        CampfireInstaller.Install,
     };
 
     public static void Build(Scene scene) => Build(scene, Array.Empty<Action<GameSceneContext>>());
