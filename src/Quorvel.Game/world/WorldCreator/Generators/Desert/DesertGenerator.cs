@@ -135,16 +135,16 @@ public sealed partial class DesertGenerator : Component, IDesertGenerator
                 if (WorldDice.Roll(currentZone.zone.oddsOfSpawningAnimalPerArea)) cell.Write(animal, 1);
             }
         }
-        PossiblyPlaceBuilding(cell);
+        PossiblyPlaceBuilding();
         UpdateCurrentZoneCampsite();
-        UpdateRedDust(cell);
+        UpdateRedDust();
     }
 
     public void ResetCurrentZoneResources() => locationCampsiteManager?.ResetCurrentAreaResources();
     public void UpdateCurrentZoneCampsite() => locationCampsiteManager?.Populate();
 
-    // From day 15 the dust grows likelier by the day; a clear draw takes it away again.
-    private void UpdateRedDust(AreaData? cell)
+    /// <summary>From day 15 (not on easy) the red dust grows likelier by the day; a clear draw takes it away again.</summary>
+    public void UpdateRedDust()
     {
         var day = gameTimeManager?.GetCurrentDay() ?? 1;
         if (day < RED_DUST_FROM_DAY || difficultyManager == null || difficultyManager.IsEasyDifficulty()) return;
@@ -154,11 +154,11 @@ public sealed partial class DesertGenerator : Component, IDesertGenerator
         else if (r >= day && has) redDustAffliction?.RemoveAffliction();
         else return;
         locationCampsiteManager?.FindById(redDustThreat)?.SetValue(0);
-        cell?.Write(redDustThreat, 0);
+        creator?.CellOrNull(0, 0)?.Write(redDustThreat, 0);
     }
 
-    // Each building is found once per game, and the next not before a drawn number of miles more.
-    private void PossiblyPlaceBuilding(AreaData? cell)
+    /// <summary>Far enough on, a walk may find a building; each is found once per game, the next a drawn number of miles later.</summary>
+    public void PossiblyPlaceBuilding()
     {
         hasDesertBuilding = false;
         if (desertMilesTraveled < nextBuildingMinimumMiles || desertBuildings.Count == 0) return;
@@ -167,6 +167,7 @@ public sealed partial class DesertGenerator : Component, IDesertGenerator
         possibleDesertBuilding = desertBuildings[SharedRandom.Range(0, desertBuildings.Count)];
         if (generatedBuildingsList.Contains(possibleDesertBuilding.buildingId)) return;
         currentDesertBuilding = possibleDesertBuilding;
+        var cell = creator?.CellOrNull(0, 0);
         foreach (var resource in currentDesertBuilding.building.resources) cell?.Write(resource.campsiteResource, 1);
         generatedBuildingsList.Add(currentDesertBuilding.buildingId);
         nextBuildingMinimumMiles = desertMilesTraveled + WorldDice.WholeNumber(randomNextBuildingMilesMin, randomNextBuildingMilesMax);

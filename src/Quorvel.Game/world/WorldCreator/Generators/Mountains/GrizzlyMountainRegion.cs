@@ -77,19 +77,43 @@ public sealed class GrizzlyMountainRegion : Component
         return x;
     }
 
-    // When the band's first open cell has nothing open below it, the whole row below is opened.
-    private void ConnectToSouth()
+    // The row below is opened when the band's first open cell has nothing open below it, or when an open
+    // stretch of the row below does not meet the band: a path of the band below could otherwise be cut off.
+    public void ConnectToSouth()
     {
         if (band.startY < 2 || !creator!.IsInsideGrid(0, band.startY) || !creator.IsInsideGrid(0, band.startY - 1)) return;
         var first = 0;
         for (var x = 0; x < Width; x++)
         {
-            if (!creator.GetArea(x, band.startY)!.IsPossibleToTravel()) continue;
+            if (!IsOpen(x, band.startY)) continue;
             first = x;
             break;
         }
-        if (creator.GetArea(first, band.startY - 1)!.IsPossibleToTravel()) return;
+        if (IsOpen(first, band.startY - 1) && EveryStretchBelowMeetsBand()) return;
         for (var x = 0; x < Width; x++) Carve(x, band.startY - 1);
+    }
+
+    private bool IsOpen(int x, int y) => creator!.GetArea(x, y)!.IsPossibleToTravel();
+
+    private bool EveryStretchBelowMeetsBand()
+    {
+        var below = band.startY - 1;
+        var inStretch = false;
+        var meets = false;
+        for (var x = 0; x <= Width; x++)
+        {
+            var open = x < Width && IsOpen(x, below);
+            if (open)
+            {
+                inStretch = true;
+                meets |= IsOpen(x, band.startY);
+                continue;
+            }
+            if (inStretch && !meets) return false;
+            inStretch = false;
+            meets = false;
+        }
+        return true;
     }
 
     public void Populate()
