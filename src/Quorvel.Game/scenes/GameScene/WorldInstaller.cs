@@ -91,7 +91,7 @@ public static class WorldInstaller
         locations.desertMiles = creator.desertGenerator;
     }
 
-    // What the generators need from other areas; until a piece is installed its step is skipped.
+    // What the generators need from other areas; until one is installed the step that uses it is skipped.
     private static void LinkGenerators(GameSceneContext ctx, MapGenerators generators)
     {
         generators.islandRegion.difficultyManager = ctx.Find<DifficultyManager>();

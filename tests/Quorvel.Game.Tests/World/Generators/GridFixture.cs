@@ -3,7 +3,7 @@ using Quorvel.Game.World.Locations;
 
 namespace Quorvel.Game.Tests.World.Generators;
 
-/// <summary>Small grids for a generator's pieces, and components put into the test scene.</summary>
+/// <summary>Small grids to run one step of a generator on, and components put into the test scene.</summary>
 public static class GridFixture
 {
     /// <summary>A width x height grid with every cell made; blocked cells are impassable.</summary>

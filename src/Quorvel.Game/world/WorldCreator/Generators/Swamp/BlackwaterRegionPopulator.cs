@@ -52,7 +52,7 @@ public sealed class BlackwaterRegionPopulator : Component, IMapGenerator
         SpreadSwamp();
         PlaceStart();
         blackwaterScenario?.SetBoatLocationXY(startingCoordinateX, startingCoordinateY);
-        PlaceNearStart(somethingInterestingNearStart, onlyWhenFree: false);
+        PlaceNearStart(somethingInterestingNearStart);
         PlaceMoreNearStart();
         AssignPlacements();
         foreach (var region in swampRegions) region.Populate(creator);
@@ -126,12 +126,11 @@ public sealed class BlackwaterRegionPopulator : Component, IMapGenerator
         return value < NEAR_START_MIN ? NEAR_START_LOW : value;
     }
 
-    private void PlaceNearStart(SpecialLocationRecord location, bool onlyWhenFree)
+    private void PlaceNearStart(SpecialLocationRecord location)
     {
         var (x, y) = DrawNearStart();
         var cell = creator!.CellOrNull(x, y);
-        if (cell == null || (onlyWhenFree && cell.IsSpecialLocation())) return;
-        PlaceNamed(cell, location);
+        if (cell != null) PlaceNamed(cell, location);
     }
 
     private void PlaceMoreNearStart()
