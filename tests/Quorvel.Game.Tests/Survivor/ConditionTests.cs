@@ -145,20 +145,14 @@ public sealed class ConditionTests
     {
         using var game = new SurvivorGame();
         var zero = game.Affliction("zero_condition");
-        var seen = new List<int>();
-        // Stands for the death path's hourly growth, which the affliction rules add.
-        game.afflictions.AddHourlyStepBeforeHealing(() =>
-        {
-            seen.Add(zero.GetAfflictionSeverityHours());
-            if (zero.SurvivorHasAffliction()) zero.IncreaseSeverityHoursBy(5);
-        });
         game.condition.SetCurrentValue(0);
         game.PassBatch(1);
+        Assert.Equal(1, zero.GetAfflictionSeverityHours());
 
         game.SetClock(1, 12, 59);
+        game.Script(5);
         game.PassBatch(1);
 
-        Assert.Equal(new[] { 1 }, seen);
         Assert.Equal(1 + 5 - 1, zero.GetAfflictionSeverityHours());
     }
 

@@ -15,6 +15,7 @@ public static class GameSceneBuilder
         ItemsInstaller.Install,
         WorldInstaller.Install,
         SurvivorInstaller.Install,
+        RestAndRulesInstaller.Install,
     };
 
     public static void Build(Scene scene) => Build(scene, Array.Empty<Action<GameSceneContext>>());
