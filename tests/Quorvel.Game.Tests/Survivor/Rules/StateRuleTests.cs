@@ -32,6 +32,23 @@ public sealed class StateRuleTests
     }
 
     [Fact]
+    public void Encumbered_follows_the_carried_weight_within_half_a_second()
+    {
+        using var game = new SurvivorGame();
+        var encumbered = game.Affliction("encumbered");
+
+        game.Carry("Knife Template", great: 101);
+        game.survivor.NeedToUpdateInventoryCapacityUsed();
+        game.host.Advance(0.6);
+        Assert.True(encumbered.SurvivorHasAffliction());
+
+        game.Carry("Knife Template", great: 100);
+        game.survivor.NeedToUpdateInventoryCapacityUsed();
+        game.host.Advance(0.6);
+        Assert.False(encumbered.SurvivorHasAffliction());
+    }
+
+    [Fact]
     public void Heavy_food_poisoning_costs_condition_each_hour_down_to_the_low_mark()
     {
         using var game = new SurvivorGame();
