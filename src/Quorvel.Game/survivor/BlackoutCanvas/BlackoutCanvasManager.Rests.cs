@@ -24,6 +24,7 @@ public sealed partial class BlackoutCanvasManager
         yield return wait05;
         gameTimeManager?.AddMinutes(minutes);
         yield return wait2;
+        yield return QueuedMinutes.UntilApplied(gameTimeManager);
         Banner(BlackoutTexts.GOT_AN_HOUR_OF_REST);
         yield return FadeOut();
         Hub?.NOTIFICATION_REST_ENDS.Raise();
@@ -54,6 +55,7 @@ public sealed partial class BlackoutCanvasManager
         yield return wait1;
         yield return wait1;
         yield return wait1;
+        yield return QueuedMinutes.UntilApplied(gameTimeManager);
         yield return FadeOut();
         isAnimating = false;
         Hub?.NOTIFICATION_REST_ENDS.Raise();
@@ -82,6 +84,7 @@ public sealed partial class BlackoutCanvasManager
         yield return wait1;
         gameTimeManager?.AddMinutes(minutes);
         for (var i = 0; i < BLACK_SCREEN_SECONDS_AFTER_MINUTES; i++) yield return wait1;
+        yield return QueuedMinutes.UntilApplied(gameTimeManager);
         Banner(result);
         if (fullyBlackCanvas != null) fullyBlackCanvas.enabledSelf = false;
         isAnimatingFullyBlackCanvas = false;

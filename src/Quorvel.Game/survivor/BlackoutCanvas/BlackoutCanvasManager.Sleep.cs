@@ -34,6 +34,7 @@ public sealed partial class BlackoutCanvasManager
             wantsToSleepMinutes -= 60;
             gameTimeManager?.AddMinutes(60);
             yield return Wait.Seconds(0.2);
+            yield return QueuedMinutes.UntilApplied(gameTimeManager);
             result = StopTests(result);
         }
         yield return wait1;

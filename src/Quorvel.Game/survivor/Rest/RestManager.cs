@@ -89,6 +89,7 @@ public sealed class RestManager : Component
     private IEnumerator FinishRest()
     {
         yield return restEndWait;
+        yield return QueuedMinutes.UntilApplied(gameTimeManager);
         if (somethingBitesDuringRest) HandleAfterRestBites();
         somethingBitesDuringRest = false;
         achievements.UnlockAchievementNapTime();

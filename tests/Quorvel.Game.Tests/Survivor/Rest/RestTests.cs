@@ -37,6 +37,20 @@ public sealed class RestTests
         Assert.False(game.Affliction("bite_marks").SurvivorHasAffliction());
     }
 
+    [Fact]
+    public void On_a_slow_frame_rate_the_rest_ends_only_once_its_whole_hour_has_passed()
+    {
+        using var game = new RestWorld().Game();
+        game.stamina.SetCurrentValue(1000);
+        game.host.frameSeconds = 0.34;
+
+        game.Find<RestManager>().StartRestOneHour();
+        game.host.Advance(2);
+
+        Assert.Equal(1000 + 60 * 15, game.stamina.GetValue());
+        Assert.False(game.Find<Quorvel.Game.Survivor.SurvivorStaminaManager>().IsRestingOrSleeping());
+    }
+
     [Theory]
     [InlineData(DifficultyManager.DIFFICULTY_NORMAL_SURVIVOR, true, 0, 0, 0, 19, true)]
     [InlineData(DifficultyManager.DIFFICULTY_NORMAL_SURVIVOR, true, 0, 0, 0, 20, false)]
