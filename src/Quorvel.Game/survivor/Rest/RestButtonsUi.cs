@@ -5,28 +5,30 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.Survivor.Rest;
 
 /// <summary>
-/// Builds the rest quick action on the heads-up display and the sleep button that the shelter and campfire
-/// menus show, over those menus and under the progress and blackout screens. Both start hidden.
+/// Builds the rest quick action on the heads-up display, under every screen that opens over it, and the sleep
+/// button that the shelter and campfire menus show, over those menus and under the progress and blackout
+/// screens. Both start hidden.
 /// </summary>
 public static class RestButtonsUi
 {
-    public const int SortOrder = 45;
+    public const int QuickActionSortOrder = 10;
+    public const int SleepSortOrder = 45;
     public const string QuickActionRest = "QuickActionRest";
     public const string SleepButton = "SleepButton";
     private const float QuickWidth = 176;
     private const float SleepWidth = 280;
 
-    public static SceneObject Build(Scene scene, RestManager rest)
+    public static void Build(Scene scene, RestManager rest)
     {
-        var canvas = UiFactory.Canvas(scene, "RestButtons", SortOrder);
-
-        var quick = UiFactory.Button(canvas, QuickActionRest, "", rest.StartRestOneHour);
+        var hud = UiFactory.Canvas(scene, "RestQuickActionCanvas", QuickActionSortOrder);
+        var quick = UiFactory.Button(hud, QuickActionRest, "", rest.StartRestOneHour);
         Translated(quick, QuickActionRest, RestTexts.REST_BUTTON);
         quick.sceneObject.rect.Anchored(1f, 1f, QuickWidth, UiStyle.ButtonHeight,
             -(QuickWidth / 2 + UiStyle.Grid * 3), -(UiStyle.ButtonHeight / 2 + UiStyle.Grid * 16));
         quick.sceneObject.SetActive(false);
 
-        var sleep = UiFactory.Button(canvas, SleepButton, "", rest.StartSleepingManyHours, primary: true);
+        var menus = UiFactory.Canvas(scene, "SleepButtonCanvas", SleepSortOrder);
+        var sleep = UiFactory.Button(menus, SleepButton, "", rest.StartSleepingManyHours, primary: true);
         Translated(sleep, SleepButton, RestTexts.SLEEP_BUTTON);
         sleep.sceneObject.rect.Anchored(0.5f, 1f, SleepWidth, UiStyle.ButtonHeight,
             0, -(UiStyle.ButtonHeight / 2 + UiStyle.Grid * 3));
@@ -34,7 +36,6 @@ public static class RestButtonsUi
 
         rest.quickActionRestGO = quick.sceneObject;
         rest.sleepButtonGO = sleep.sceneObject;
-        return canvas;
     }
 
     // Translated again after every language change.

@@ -45,7 +45,8 @@ public sealed class RestTextFitTests
         }
         game.host.Find(RestButtonsUi.QuickActionRest + "Label")!.GetComponent<Label>()!.text = Text(RestTexts.REST_BUTTON, language);
         game.host.Find(RestButtonsUi.SleepButton + "Label")!.GetComponent<Label>()!.text = Text(RestTexts.SLEEP_BUTTON, language);
-        Check(game.host.Find("RestButtons")!, spills);
+        Check(game.host.Find("RestQuickActionCanvas")!, spills);
+        Check(game.host.Find("SleepButtonCanvas")!, spills);
         foreach (var key in BannerTexts)
         {
             game.host.Find("MessageText")!.GetComponent<Label>()!.text = Text(key, language);
