@@ -65,23 +65,25 @@ public sealed class WetClothesAndDeathTests
         using var _ = game;
         var zero = game.Affliction("zero_condition");
 
-        game.Script(24);
-        game.hub.NOTIFICATION_AFTER_ARRIVED_TO_LOCATION.Raise();
-        Assert.Equal(25, zero.GetAfflictionSeverityHours());
+        var rule = game.Find<OrganFailureManager>();
 
+        game.hub.NOTIFICATION_AFTER_ARRIVED_TO_LOCATION.Raise();
+        Assert.InRange(zero.GetAfflictionSeverityHours(), 1 + 5, 1 + 24);
+        // The hour grows it by 5 to 24 before taking its own hour off.
+        zero.SetSeverity(25);
         game.SetClock(1, 12, 59);
-        game.Script(24);
         game.PassBatch(1);
-        Assert.Equal(25 + 24 - 1, zero.GetAfflictionSeverityHours());
+        Assert.InRange(zero.GetAfflictionSeverityHours(), 25 + 5 - 1, 25 + 24 - 1);
         Assert.Empty(log.events);
 
-        game.Script(24, 24);
-        game.hub.NOTIFICATION_AFTER_ARRIVED_TO_LOCATION.Raise();
-        game.hub.NOTIFICATION_AFTER_ARRIVED_TO_LOCATION.Raise();
-        Assert.Equal(96, zero.GetAfflictionSeverityHours());
+        // The rule's own draws, scripted: other arrival listeners draw too.
+        zero.SetSeverity(94);
+        game.Script(5);
+        rule.OnArrivedToLocation();
+        Assert.Equal(99, zero.GetAfflictionSeverityHours());
         Assert.Empty(log.events);
-        game.Script(24);
-        game.hub.NOTIFICATION_AFTER_ARRIVED_TO_LOCATION.Raise();
+        game.Script(5);
+        rule.OnArrivedToLocation();
         Assert.Equal(new[] { "died" }, log.events);
         Assert.Equal(100, zero.GetAfflictionSeverityHours());
         Assert.True(game.Find<OrganFailureManager>().isDead);
@@ -112,7 +114,6 @@ public sealed class WetClothesAndDeathTests
         Assert.True(zero.GetAfflictionSeverityHours() >= 100);
         Assert.Empty(log.events);
 
-        game.Script(5);
         game.hub.NOTIFICATION_AFTER_ARRIVED_TO_LOCATION.Raise();
         Assert.Equal(new[] { "died" }, log.events);
         Assert.Equal(100, zero.GetAfflictionSeverityHours());
