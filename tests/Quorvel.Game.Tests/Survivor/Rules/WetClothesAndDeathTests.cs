@@ -96,7 +96,7 @@ public sealed class WetClothesAndDeathTests
     }
 
     [Fact]
-    public void With_nothing_left_it_grows_about_three_hours_a_second_but_death_waits_for_an_hour_or_arrival()
+    public void With_nothing_left_it_grows_about_three_hours_a_running_second_but_death_waits_for_an_hour_or_arrival()
     {
         var (game, world, log) = Failing();
         using var _ = game;
@@ -110,6 +110,11 @@ public sealed class WetClothesAndDeathTests
         game.host.Advance(10);
 
         Assert.InRange(zero.GetAfflictionSeverityHours() - before, 30, 35);
+        game.clock.PauseGame();
+        var paused = zero.GetAfflictionSeverityHours();
+        game.host.Advance(10);
+        Assert.Equal(paused, zero.GetAfflictionSeverityHours());
+        game.clock.ResumeGame();
         game.host.Advance(30);
         Assert.True(zero.GetAfflictionSeverityHours() >= 100);
         Assert.Empty(log.events);

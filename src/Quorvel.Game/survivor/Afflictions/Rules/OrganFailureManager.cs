@@ -45,9 +45,11 @@ public sealed class OrganFailureManager : Component
     }
 
     // An hour for every check while nothing is left; death itself waits for the next hour or arrival.
+    // A paused game stands still: the pause menu is no place to edge closer to death.
     public override void OnAfterFrame()
     {
         if (isDead || zeroConditionAffliction == null || !zeroConditionAffliction.SurvivorHasAffliction()) return;
+        if (gameTimeManager != null && gameTimeManager.isPaused) return;
         if (survivor == null || bodyHeat == null || hydration == null) return;
         if (!survivor.condition.IsZero() || !bodyHeat.IsZero() || !hydration.IsZero()) return;
         var now = RealTime.NowF;
