@@ -16,6 +16,7 @@ public static class GameSceneBuilder
         WorldInstaller.Install,
         SurvivorInstaller.Install,
         WeatherInstaller.Install,
+        HudInstaller.Install,
     };
 
     public static void Build(Scene scene) => Build(scene, Array.Empty<Action<GameSceneContext>>());

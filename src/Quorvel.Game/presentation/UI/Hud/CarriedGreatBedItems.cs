@@ -8,15 +8,13 @@ public sealed class CarriedGreatBedItems : IGreatBedItems
     public const string BLANKET = "Blanket Template";
     public const string BEDROLL = "Bedroll Template";
 
-    private readonly InventoryItemTemplate? blanket;
-    private readonly InventoryItemTemplate? bedroll;
+    private readonly TemplateManager? templates;
 
-    public CarriedGreatBedItems(TemplateManager? templates)
-    {
-        blanket = templates?.GetByObjectName(BLANKET);
-        bedroll = templates?.GetByObjectName(BEDROLL);
-    }
+    public CarriedGreatBedItems(TemplateManager? templates) => this.templates = templates;
 
-    public bool HasGreatBlanket() => blanket != null && blanket.SurvivorHasGreatItem();
-    public bool HasGreatBedroll() => bedroll != null && bedroll.SurvivorHasGreatItem();
+    // Looked up when asked, since the templates are registered after the scene is built.
+    public bool HasGreatBlanket() => HasGreat(BLANKET);
+    public bool HasGreatBedroll() => HasGreat(BEDROLL);
+
+    private bool HasGreat(string objectName) => templates != null && templates.GetByObjectName(objectName).SurvivorHasGreatItem();
 }
