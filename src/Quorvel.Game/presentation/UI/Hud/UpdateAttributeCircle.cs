@@ -53,6 +53,9 @@ public class UpdateAttributeCircle : Component
         barFillState = difference > 0 ? AttributeFillState.BAR_FILL_STATE_INCREASING : AttributeFillState.BAR_FILL_STATE_DECREASING;
         fillChange = Math.Min(MathF.Abs(difference), fillSpeed * RealTime.DeltaF);
         currentFill += barFillState * fillChange;
+        // The last move lands on the target: stopping just short of it would leave a value at the low
+        // threshold shown as low for good.
+        if (MathF.Abs(targetFill - currentFill) <= CLOSE_ENOUGH) currentFill = targetFill;
         var written = currentFill;
         if (barFillState == AttributeFillState.BAR_FILL_STATE_INCREASING && written > 0.99f) written = 1;
         else if (barFillState == AttributeFillState.BAR_FILL_STATE_DECREASING && written < 0.01f) written = 0;
