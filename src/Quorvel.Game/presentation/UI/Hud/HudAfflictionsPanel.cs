@@ -14,7 +14,7 @@ public static class HudAfflictionsPanel
     public const string ListName = "HudAfflictionsList";
     public const string HintName = "HudAfflictionsHint";
     public const float Width = HudClockPanel.Width;
-    public const float Height = UiStyle.Grid * 16;
+    public const float Height = UiStyle.Grid * 20;
     private const float Pad = UiStyle.Grid * 2;
     private const float HintWidth = 232;
 
