@@ -101,4 +101,32 @@ public class HudSceneTests
         game.host.Advance(4);
         Assert.Equal("PERFECT BED (BLANKET)", game.host.LabelText(HudCampsitePanel.BedName));
     }
+
+    [Fact]
+    public void The_firewood_text_lists_tinder_softwood_and_hardwood_when_their_amounts_change()
+    {
+        using var game = new SurvivorGame();
+        var obj = game.host.scene.CreateObject("Firewood");
+        var label = obj.AddComponent(new Label());
+        obj.AddComponent(new ShowItemAmounts
+        {
+            tinder = game.Item("Tinder Template"),
+            softwood = game.Item("Softwood Template"),
+            hardwood = game.Item("Hardwood Template"),
+        });
+        game.Carry("Softwood Template", good: 3);
+        game.host.Advance(0.3);
+        var expected = game.Item("Tinder Template").GetTitleAndAmountAsString() + "\n"
+            + game.Item("Softwood Template").GetTitleAndAmountAsString() + "\n"
+            + game.Item("Hardwood Template").GetTitleAndAmountAsString() + "\n";
+        Assert.Equal(expected, label.text);
+        Assert.Contains("3", game.Item("Softwood Template").GetTitleAndAmountAsString());
+
+        label.text = "";
+        game.host.Advance(0.3);
+        Assert.Equal("", label.text);
+        game.Carry("Hardwood Template", poor: 1);
+        game.host.Advance(0.3);
+        Assert.Equal(3, label.text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+    }
 }
