@@ -16,7 +16,6 @@ public static class HudAfflictionsPanel
     public const float Width = HudClockPanel.Width;
     public const float Height = UiStyle.Grid * 20;
     private const float Pad = UiStyle.Grid * 2;
-    private const float HintWidth = 232;
 
     public static SceneObject Build(SceneObject canvas, AfflictionManager? manager)
     {
@@ -38,15 +37,18 @@ public static class HudAfflictionsPanel
         list.minFontSize = 12;
         list.sceneObject.rect.At(Pad, Pad + UiStyle.ButtonHeight + UiStyle.Grid, Width - Pad * 2, Height - Pad * 2 - UiStyle.ButtonHeight - UiStyle.Grid);
 
+        // Below the panel rather than beside it, where the message banners would cover it.
         var hint = UiFactory.Panel(canvas, HintName, UiStyle.PanelSolid);
         var hintImage = hint.GetComponent<Image>()!;
         hintImage.outline = UiStyle.Amber;
         hintImage.raycastTarget = false;
-        hint.rect.Anchored(1, 0, HintWidth, UiStyle.ButtonHeight,
-            -(Width + UiStyle.Grid * 3 + HintWidth / 2), top + Pad + UiStyle.ButtonHeight / 2);
+        hint.rect.Anchored(1, 0, Width, UiStyle.ButtonHeight, -(Width / 2 + UiStyle.Grid * 2),
+            top + Height + UiStyle.Grid + UiStyle.ButtonHeight / 2);
+        var arrow = UiFactory.Label(hint, HintName + "Arrow", "\u2191", UiStyle.BodySize, TextAlign.Center, UiStyle.Amber, bold: true);
+        arrow.sceneObject.rect.At(UiStyle.Grid, 0, UiStyle.Grid * 3, UiStyle.ButtonHeight);
         var hintText = HudParts.Translated(hint, HintName + "Text", HudTexts.AFFLICTIONS_HINT, UiStyle.SmallSize,
-            TextAlign.Center, UiStyle.Amber);
-        hintText.sceneObject.rect.Fill(UiStyle.Grid);
+            TextAlign.Left, UiStyle.Amber);
+        hintText.sceneObject.rect.At(UiStyle.Grid * 5, 0, Width - UiStyle.Grid * 6, UiStyle.ButtonHeight);
         hint.SetActive(false);
 
         if (manager != null)
