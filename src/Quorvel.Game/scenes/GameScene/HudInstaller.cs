@@ -1,3 +1,4 @@
+using Quorvel.Engine;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Items;
 using Quorvel.Game.Presentation.Hud;
@@ -8,14 +9,22 @@ using Quorvel.Game.World.Counters;
 namespace Quorvel.Game.Scenes.GameScene;
 
 /// <summary>
-/// The heads-up display: built once every area has installed, since it shows the survivor, the clock,
-/// the afflictions and the location's counters.
+/// The heads-up display: its canvas at once, for whoever switches the game's screens; its content once
+/// every area has installed, since it shows the survivor, the clock, the afflictions and the location's counters.
 /// </summary>
 public static class HudInstaller
 {
-    public static void Install(GameSceneContext ctx) => ctx.AfterInstall(() => Build(ctx));
+    /// <summary>Key under which the heads-up canvas is provided as a <see cref="SceneObject"/>.</summary>
+    public const string HudCanvas = "hud_canvas";
 
-    private static void Build(GameSceneContext ctx)
+    public static void Install(GameSceneContext ctx)
+    {
+        var canvas = HudUi.CreateCanvas(ctx.scene);
+        ctx.Provide(canvas, HudCanvas);
+        ctx.AfterInstall(() => Fill(ctx, canvas));
+    }
+
+    private static void Fill(GameSceneContext ctx, SceneObject canvas)
     {
         var roles = ctx.Find<CounterRoles>();
         var parts = new HudUi.Parts
@@ -32,6 +41,6 @@ public static class HudInstaller
             },
             bedItems = ctx.FindOr<IGreatBedItems>(new CarriedGreatBedItems(ctx.Find<TemplateManager>())),
         };
-        HudUi.Build(ctx.scene, parts);
+        HudUi.Fill(canvas, parts);
     }
 }

@@ -23,9 +23,11 @@ public static class HudUi
         public IGreatBedItems bedItems = NoGreatBed.Instance;
     }
 
-    public static SceneObject Build(Scene scene, Parts parts)
+    /// <summary>The empty canvas, so a screen switcher can hold it before its content is built.</summary>
+    public static SceneObject CreateCanvas(Scene scene) => UiFactory.Canvas(scene, CanvasName, SortOrder);
+
+    public static SceneObject Fill(SceneObject canvas, Parts parts)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
         var capacity = canvas.AddComponent(new CapacityManager { survivorManager = parts.survivor });
 
         var rows = new List<HudAttributePanel.Row>();
