@@ -20,6 +20,7 @@ public static class GameSceneBuilder
         CraftingAndGearInstaller.Install,
         CampfireInstaller.Install,
         RestAndRulesInstaller.Install,
+        HudInstaller.Install,
     };
 
     public static void Build(Scene scene) => Build(scene, Array.Empty<Action<GameSceneContext>>());
