@@ -16,6 +16,8 @@ public static class GameSceneBuilder
         WorldInstaller.Install,
         SurvivorInstaller.Install,
         WeatherInstaller.Install,
+        // The start-up drives every piece above, so it comes last.
+        StartUpInstaller.Install,
     };
 
     public static void Build(Scene scene) => Build(scene, Array.Empty<Action<GameSceneContext>>());
