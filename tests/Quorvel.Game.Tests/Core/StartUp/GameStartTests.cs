@@ -1,0 +1,82 @@
+using Quorvel.Engine;
+using Quorvel.Game.Core;
+using Quorvel.Game.Core.Difficulty;
+using Quorvel.Game.Core.GameTime;
+using Quorvel.Game.Presentation;
+using Quorvel.Game.Survivor;
+using Quorvel.Game.Survivor.Afflictions;
+using Quorvel.Game.World.Creation;
+using Quorvel.Game.World.Locations;
+using Quorvel.Game.World.Scenarios;
+
+namespace Quorvel.Game.Tests.Core.StartUp;
+
+public sealed class GameStartTests
+{
+    // What a scenario whose map generator is not part of the game yet logs instead of a map.
+    private static readonly Dictionary<int, string[]> MissingGenerators = new()
+    {
+        [3] = new[] { "no swamp map generator is set", "current area does not exist", "cannot read map cell (-1, -1)" },
+        [4] = new[] { "no mountain map generator is set", "current area does not exist", "cannot read map cell (-1, -1)" },
+        [5] = new[] { "no island map generator is set", "current area does not exist", "cannot read map cell (-1, -1)" },
+        [6] = new[] { "no creek map generator is set", "current area does not exist", "cannot read map cell (-1, -1)" },
+        [7] = new[] { "no desert generator is set" },
+    };
+
+    // Per difficulty, the drawn ranges of stamina and calories (upper bound excluded); no scenario changes them.
+    private static readonly (int min, int max)[] StaminaRange = { (9000, 10000), (4000, 8000), (3000, 6000), (2000, 4000) };
+    private static readonly (int min, int max)[] CaloriesRange = { (2000, 3000), (1000, 2000), (300, 1000), (100, 300) };
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    [InlineData(4, 3)]
+    [InlineData(5, 1)]
+    [InlineData(6, 2)]
+    [InlineData(7, 1)]
+    public void A_new_game_from_the_main_menu_reaches_play_with_its_world_clock_and_survivor_drawn(int scenarioId, int difficulty)
+    {
+        using var run = GameStartRun.NewGame(scenarioId, difficulty).UntilStarted();
+        var host = run.host;
+
+        Assert.Equal(new[] { "NOTIFICATION_GAME_STARTS", "NOTIFICATION_AFTER_GAME_STARTS_COMPLETED" }, run.heard);
+        Assert.True(run.clockRanAtGameStart);
+
+        var scenarios = host.Find<ScenarioManager>()!;
+        var scenario = scenarios.GetCurrentScenario()!;
+        Assert.Equal(scenarioId, scenario.scenarioId);
+        Assert.Equal(difficulty, host.Find<DifficultyManager>()!.GetDifficulty());
+        var clock = host.Find<GameTimeManager>()!;
+        Assert.False(clock.isPaused);
+        Assert.Equal(1, clock.GetGameSpeed());
+        Assert.Equal(1, clock.currentDay);
+        Assert.InRange(clock.currentHour, scenario.startHour, scenario.startHourMax - 1);
+        Assert.Equal((scenario.dayBeginsHour, scenario.nightBeginsHour), (clock.dayBeginsHour, clock.nightBeginsHour));
+        Assert.InRange(host.Find<GameSeedManager>()!.GetGameSeed(), 1, 999998);
+
+        var loading = host.Find<HideLoadingCanvas>()!;
+        Assert.False(loading.sceneObject.activeSelfFlag);
+        Assert.False(loading.GetComponent<Animator>()!.GetBool(ScreenFade.VISIBLE));
+
+        var survivor = host.Find<SurvivorManager>()!;
+        Assert.InRange(survivor.GetStamina(), StaminaRange[difficulty].min, StaminaRange[difficulty].max - 1);
+        Assert.InRange(survivor.GetCalories(), CaloriesRange[difficulty].min, CaloriesRange[difficulty].max - 1);
+        var afflicted = host.Find<AfflictionManager>()!.GetAllAfflictions().Count(a => a.SurvivorHasAffliction());
+        if (difficulty == DifficultyManager.DIFFICULTY_EASY_CAMPER) Assert.Equal(0, afflicted);
+        else Assert.True(afflicted >= 1, "a game above easy starts with an affliction");
+
+        var expected = MissingGenerators.GetValueOrDefault(scenarioId, Array.Empty<string>());
+        var errors = host.log.Errors.Select(e => e.message).ToList();
+        Assert.Equal(expected.Length, errors.Count);
+        for (var i = 0; i < expected.Length; i++) Assert.StartsWith(expected[i], errors[i]);
+        Assert.Empty(host.log.Warnings);
+        Assert.False(host.IsActive(Scenes.GameScene.StartUpInstaller.ProblemCanvasObject));
+
+        var locations = host.Find<LocationManager>()!;
+        var map = host.Find<InfiniteWorldCreator>()!;
+        if (expected.Length > 1) return;
+        Assert.True(map.AreaExists(locations.currentX, locations.currentY));
+        Assert.Same(map.GetArea(locations.currentX, locations.currentY), locations.currentArea);
+    }
+}
