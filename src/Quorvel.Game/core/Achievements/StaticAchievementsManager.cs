@@ -6,8 +6,16 @@ namespace Quorvel.Game.Core;
 /// The long-lived achievements manager's start-up: single instance, then the ready message the start-up gate
 /// waits for. The achievement objects and the unlock path join it with the achievements themselves.
 /// </summary>
-public sealed class StaticAchievementsManager : Component
+public sealed class StaticAchievementsManager : Component, IAchievementUnlocker
 {
+    public const int ACHIEVEMENT_MARATHONER = 41;
+    public const int ACHIEVEMENT_SHIP_RESCUE = 107;
+    public const int ACHIEVEMENT_RAFT_ESCAPE = 108;
+    public const int ACHIEVEMENT_BOA_TROUBLE = 111;
+    public const int ACHIEVEMENT_RAFT_LOST_AT_SEA = 114;
+    public const int ACHIEVEMENT_BLACKWATER_RADIO_EXTRACTION = 138;
+    public const int ACHIEVEMENT_BLACKWATER_SMUGGLER_ROUTE = 139;
+
     private static StaticAchievementsManager? _instance;
 
     public static StaticAchievementsManager? Instance => LongLived.Live(_instance);

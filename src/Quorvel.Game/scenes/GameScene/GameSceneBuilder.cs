@@ -16,6 +16,7 @@ public static class GameSceneBuilder
         WorldInstaller.Install,
         SurvivorInstaller.Install,
         WeatherInstaller.Install,
+        GameOverInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };

@@ -9,6 +9,7 @@ using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Skills;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Creation;
+using Quorvel.Game.World.GameOver;
 using Quorvel.Game.World.Locations;
 using Quorvel.Game.World.Scenarios;
 using Quorvel.Game.World.Weather;
@@ -84,8 +85,21 @@ public static class StartUpInstaller
         start.startingAfflictionManager = ctx.Find<StartingAfflictionManager>();
         start.startingGearManager = ctx.Find<INewGameGear>();
         start.craftingRecipeManager = ctx.Find<IRecipeList>();
-        start.gameOverManager = ctx.Find<IGameBegins>();
+        var gameOver = ctx.Find<GameOverManager>();
+        start.gameOverManager = ctx.Find<IGameBegins>() ?? (gameOver != null ? new GameOverBegins(gameOver) : null);
         start.introManager = ctx.Find<IIntro>();
         start.saveGameManager = ctx.Find<ISavedGameLoader>();
+    }
+
+    // The end-of-game path as the start-up sees it.
+    private sealed class GameOverBegins : IGameBegins
+    {
+        private readonly GameOverManager manager;
+
+        public GameOverBegins(GameOverManager manager) => this.manager = manager;
+
+        public bool gameOver => manager.GetGameOverState();
+
+        public void BeginGame() => manager.BeginGame();
     }
 }
