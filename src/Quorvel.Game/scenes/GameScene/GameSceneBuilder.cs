@@ -17,6 +17,7 @@ public static class GameSceneBuilder
         SurvivorInstaller.Install,
         WeatherInstaller.Install,
         GameOverInstaller.Install,
+        CraftingAndGearInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };

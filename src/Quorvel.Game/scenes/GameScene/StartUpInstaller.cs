@@ -3,6 +3,8 @@ using Quorvel.Game.Core;
 using Quorvel.Game.Core.Difficulty;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Items;
+using Quorvel.Game.Items.Crafting;
+using Quorvel.Game.Items.StartingGear;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions;
@@ -83,8 +85,11 @@ public static class StartUpInstaller
         start.startingSkillManager = ctx.Find<StartingSkillManager>();
         start.startingAttributeManager = ctx.Find<StartingAttributeManager>();
         start.startingAfflictionManager = ctx.Find<StartingAfflictionManager>();
-        start.startingGearManager = ctx.Find<INewGameGear>();
-        start.craftingRecipeManager = ctx.Find<IRecipeList>();
+        var gear = ctx.Find<StartingGearManager>();
+        var loadout = ctx.Find<LoadoutGearInGameManager>();
+        start.startingGearManager = ctx.Find<INewGameGear>() ?? (gear != null ? new NewGameGear(gear, loadout) : null);
+        var recipes = ctx.Find<CraftingRecipeSlotManager>();
+        start.craftingRecipeManager = ctx.Find<IRecipeList>() ?? (recipes != null ? new RecipeList(recipes) : null);
         var gameOver = ctx.Find<GameOverManager>();
         start.gameOverManager = ctx.Find<IGameBegins>() ?? (gameOver != null ? new GameOverBegins(gameOver) : null);
         start.introManager = ctx.Find<IIntro>();
@@ -101,5 +106,30 @@ public static class StartUpInstaller
         public bool gameOver => manager.GetGameOverState();
 
         public void BeginGame() => manager.BeginGame();
+    }
+
+    private sealed class NewGameGear : INewGameGear
+    {
+        private readonly StartingGearManager gear;
+        private readonly LoadoutGearInGameManager? loadout;
+
+        public NewGameGear(StartingGearManager gear, LoadoutGearInGameManager? loadout)
+        {
+            this.gear = gear;
+            this.loadout = loadout;
+        }
+
+        public void InitLoadOutGearDataWhenNewGameBegins() => loadout?.InitLoadOutGearDataWhenNewGameBegins();
+        public void AddStartingGearSelectedByPlayer() => gear.AddStartingGearSelectedByPlayer();
+        public void AddGearBasedOnDifficulty(DifficultyManager difficultyManager) => gear.AddGearBasedOnDifficulty(difficultyManager);
+    }
+
+    private sealed class RecipeList : IRecipeList
+    {
+        private readonly CraftingRecipeSlotManager list;
+
+        public RecipeList(CraftingRecipeSlotManager list) => this.list = list;
+
+        public void PopulateAvailableRecipes() => list.PopulateAvailableRecipes();
     }
 }

@@ -62,6 +62,10 @@ public sealed class GameStartTests
         var survivor = host.Find<SurvivorManager>()!;
         Assert.InRange(survivor.GetStamina(), StaminaRange[difficulty].min, StaminaRange[difficulty].max - 1);
         Assert.InRange(survivor.GetCalories(), CaloriesRange[difficulty].min, CaloriesRange[difficulty].max - 1);
+        // The scenario's gear for the difficulty is carried, its recipes listed, and the cached lists know it.
+        Assert.True(survivor.IsCarryingAtLeastOneItem());
+        Assert.NotEmpty(host.Find<Quorvel.Game.Items.Inventory>()!.GetCarriedItems());
+        Assert.NotEmpty(host.Find<Quorvel.Game.Items.Crafting.CraftingRecipeSlotManager>()!.availableRecipes);
         var afflicted = host.Find<AfflictionManager>()!.GetAllAfflictions().Count(a => a.SurvivorHasAffliction());
         if (difficulty == DifficultyManager.DIFFICULTY_EASY_CAMPER) Assert.Equal(0, afflicted);
         else Assert.True(afflicted >= 1, "a game above easy starts with an affliction");
