@@ -18,6 +18,7 @@ public static class GameSceneBuilder
         WeatherInstaller.Install,
         GameOverInstaller.Install,
         CraftingAndGearInstaller.Install,
+        CampfireInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };
