@@ -21,9 +21,9 @@ public sealed class GameStartRun : IDisposable
     public PlayGameManager start => host.Find<PlayGameManager>()!;
 
     /// <summary>Through the menu to a new game of the scenario at the difficulty; stops as the game scene is built.</summary>
-    public static GameStartRun NewGame(int scenarioId, int difficulty, params Action<GameSceneContext>[] extra)
+    public static GameStartRun NewGame(int scenarioId, int difficulty, Action<HeadlessHost>? atLoadout = null)
     {
-        var run = new GameStartRun(AtMainMenu(extra));
+        var run = new GameStartRun(AtMainMenu(Array.Empty<Action<GameSceneContext>>()));
         var h = run.host;
         Assert.True(h.Press("NewGameButton"));
         h.Step();
@@ -31,6 +31,7 @@ public sealed class GameStartRun : IDisposable
         h.Step();
         // The loadout screen opens on normal; each press moves on one, after very hard comes easy.
         for (var i = 0; i < (difficulty + 3) % 4; i++) Assert.True(h.Press("DifficultyButton"));
+        atLoadout?.Invoke(h);
         Assert.True(h.Press("StartNewGameButton"));
         run.EnterGameScene();
         return run;

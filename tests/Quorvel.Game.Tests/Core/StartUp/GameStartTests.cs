@@ -42,6 +42,8 @@ public sealed class GameStartTests
 
         Assert.Equal(new[] { "NOTIFICATION_GAME_STARTS", "NOTIFICATION_AFTER_GAME_STARTS_COMPLETED" }, run.heard);
         Assert.True(run.clockRanAtGameStart);
+        // Components that added their handlers when they started have heard the game begin.
+        Assert.True(host.Find<GameStateManager>()!.IsGamePlaying());
 
         var scenarios = host.Find<ScenarioManager>()!;
         var scenario = scenarios.GetCurrentScenario()!;
@@ -82,5 +84,24 @@ public sealed class GameStartTests
         if (expected.Length > 1) return;
         Assert.True(map.AreaExists(locations.currentX, locations.currentY));
         Assert.Same(map.GetArea(locations.currentX, locations.currentY), locations.currentArea);
+    }
+
+    [Fact]
+    public void The_gear_chosen_in_the_loadout_is_carried_when_the_game_begins()
+    {
+        int Carried(HeadlessHost host, string template) =>
+            host.Find<Quorvel.Game.Items.TemplateManager>()!.GetByObjectName(template).totalAmount;
+
+        using var plain = GameStartRun.NewGame(1, 0).UntilStarted();
+        var matches = Carried(plain.host, "Matches Template");
+        var cubes = Carried(plain.host, "Fire Starter Cubes Template");
+        plain.Dispose();
+
+        using var run = GameStartRun.NewGame(1, 0, h => StaticPlayerManager.Instance!.loadoutStarterGear01 = "templatefirestarterkit")
+            .UntilStarted();
+        // Easy never ruins a set: every item comes at least poor, in its full amount.
+        Assert.Equal(matches + 5, Carried(run.host, "Matches Template"));
+        Assert.Equal(cubes + 2, Carried(run.host, "Fire Starter Cubes Template"));
+        Assert.Empty(run.host.log.Errors);
     }
 }
