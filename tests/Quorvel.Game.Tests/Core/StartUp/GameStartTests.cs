@@ -13,16 +13,6 @@ namespace Quorvel.Game.Tests.Core.StartUp;
 
 public sealed class GameStartTests
 {
-    // What a scenario whose map generator is not part of the game yet logs instead of a map.
-    private static readonly Dictionary<int, string[]> MissingGenerators = new()
-    {
-        [3] = new[] { "no swamp map generator is set", "current area does not exist", "cannot read map cell (-1, -1)" },
-        [4] = new[] { "no mountain map generator is set", "current area does not exist", "cannot read map cell (-1, -1)" },
-        [5] = new[] { "no island map generator is set", "current area does not exist", "cannot read map cell (-1, -1)" },
-        [6] = new[] { "no creek map generator is set", "current area does not exist", "cannot read map cell (-1, -1)" },
-        [7] = new[] { "no desert generator is set" },
-    };
-
     // Per difficulty, the drawn ranges of stamina and calories (upper bound excluded); no scenario changes them.
     private static readonly (int min, int max)[] StaminaRange = { (9000, 10000), (4000, 8000), (3000, 6000), (2000, 4000) };
     private static readonly (int min, int max)[] CaloriesRange = { (2000, 3000), (1000, 2000), (300, 1000), (100, 300) };
@@ -72,16 +62,23 @@ public sealed class GameStartTests
         if (difficulty == DifficultyManager.DIFFICULTY_EASY_CAMPER) Assert.Equal(0, afflicted);
         else Assert.True(afflicted >= 1, "a game above easy starts with an affliction");
 
-        var expected = MissingGenerators.GetValueOrDefault(scenarioId, Array.Empty<string>());
-        var errors = host.log.Errors.Select(e => e.message).ToList();
-        Assert.Equal(expected.Length, errors.Count);
-        for (var i = 0; i < expected.Length; i++) Assert.StartsWith(expected[i], errors[i]);
+        Assert.Empty(host.log.Errors);
         Assert.Empty(host.log.Warnings);
         Assert.False(host.IsActive(Scenes.GameScene.StartUpInstaller.ProblemCanvasObject));
 
         var locations = host.Find<LocationManager>()!;
         var map = host.Find<InfiniteWorldCreator>()!;
-        if (expected.Length > 1) return;
+        Assert.NotEmpty(map.areaList);
+        // The strip worlds are exactly as wide as the scenario says; the grid scenarios one column wider.
+        Assert.Equal((scenarioId <= 2 ? scenario.mapWidthMax : scenario.mapWidthMax + 1, scenario.mapHeightMax),
+            (map.mapWidth, map.mapHeight));
+        // The island puts the survivor where its generator says; the strips and the desert start at the first cell.
+        if (scenarioId == 5)
+        {
+            var island = host.Find<IStartingCell>()!;
+            Assert.Equal((island.startX, island.startY), (locations.currentX, locations.currentY));
+        }
+        else if (scenarioId is 1 or 2 or 7) Assert.Equal((0, 0), (locations.currentX, locations.currentY));
         Assert.True(map.AreaExists(locations.currentX, locations.currentY));
         Assert.Same(map.GetArea(locations.currentX, locations.currentY), locations.currentArea);
     }
