@@ -115,6 +115,7 @@ public sealed class GameStartStepTests
         Assert.False(run.clockRanAtGameStart);
         // The loading screen is gone, so the problem canvas is what the player sees; its button leads back.
         Assert.False(host.Find<HideLoadingCanvas>()!.sceneObject.activeSelfFlag);
+        Assert.Equal(Loca.Translate("generic_back"), host.LabelText(StartUpInstaller.ProblemButtonObject + "Label"));
         Assert.True(host.Press(StartUpInstaller.ProblemButtonObject));
         Assert.True(host.RunUntil(() => host.scene.name == MainMenuSceneBuilder.Name, 1));
     }
