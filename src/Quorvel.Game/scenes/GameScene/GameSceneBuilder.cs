@@ -19,6 +19,7 @@ public static class GameSceneBuilder
         GameOverInstaller.Install,
         CraftingAndGearInstaller.Install,
         CampfireInstaller.Install,
+        RestAndRulesInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };
