@@ -79,6 +79,12 @@ public sealed class GameStartTests
             Assert.Equal((island.startX, island.startY), (locations.currentX, locations.currentY));
         }
         else if (scenarioId is 1 or 2 or 7) Assert.Equal((0, 0), (locations.currentX, locations.currentY));
+
+        // The started game plays on: a few hours pass through every hourly rule without a fault.
+        clock.AddMinutes(240);
+        host.Advance(1);
+        Assert.Equal(0, clock.targetMinutesToAdd);
+        Assert.Empty(host.log.Errors);
         Assert.True(map.AreaExists(locations.currentX, locations.currentY));
         Assert.Same(map.GetArea(locations.currentX, locations.currentY), locations.currentArea);
     }
