@@ -21,6 +21,8 @@ public static class GameSceneBuilder
         CampfireInstaller.Install,
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
+        // The start-up drives every piece above, so it comes last.
+        StartUpInstaller.Install,
     };
 
     public static void Build(Scene scene) => Build(scene, Array.Empty<Action<GameSceneContext>>());
