@@ -15,7 +15,7 @@ public static class LoadoutSlotsUi
     private const float HeadingHeight = 32;
     private const float SlotHeadingHeight = 22;
     private const float PerkSlotHeight = 136;
-    private const float GearSlotHeight = 76;
+    private const float GearSlotHeight = 80;
 
     /// <summary>The perk slots' names, their heading keys and whether the slot is the primal one.</summary>
     public static readonly (string name, string headingKey, bool primal)[] PerkSlots =
@@ -70,7 +70,7 @@ public static class LoadoutSlotsUi
         var log = Runtime.Current.Log;
         var file = LoadoutContent.LoadGear(log);
         var scenarioSlots = LoadoutContent.ScenarioSlots(file, LoadoutContent.LoadScenarios(log), log);
-        var height = UiStyle.Grid * 7 + 3 * GearSlotHeight + UiStyle.Grid;
+        var height = UiStyle.Grid * 7 + 3 * GearSlotHeight;
         var box = MenuWidgets.Box(screen, "GearPanel", x, MenuWidgets.ContentTop, width, height);
         Heading(box, "GearHeading", LoadoutTexts.GEAR_HEADING);
         var sets = box.CreateChild("LoadoutGearSets");
