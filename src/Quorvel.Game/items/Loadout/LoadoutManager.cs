@@ -52,7 +52,6 @@ public sealed class LoadoutManager : Component
     public override void OnStart()
     {
         difficulty = StaticGameManager.Instance?.difficulty ?? 1;
-        if (difficulty is < 0 or >= DIFFICULTY_COUNT) difficulty = 1;
         UpdateDifficultyText();
         UpdateView();
     }
