@@ -93,6 +93,34 @@ public class LoadoutScreenTests
     }
 
     [Fact]
+    public void A_level_gained_in_the_menu_unlocks_the_shown_perk_when_the_loadout_opens_again()
+    {
+        using var host = AtLoadout(1);
+        PressTimes(host, Perk3 + "NextButton", 2);
+        Assert.Equal("[LOCKED] REQUIRES LEVEL 50 SURVIVOR", host.LabelText(Perk3 + "Description"));
+
+        Assert.True(host.Press("LoadoutBackButton"));
+        host.Step();
+        Assert.True(host.Press("NewGameBackButton"));
+        host.Step();
+        Assert.True(host.Press("ExtrasButton"));
+        host.Step();
+        Assert.True(host.Press("UpgradeLevelButton"));
+        host.Step();
+        Assert.True(host.Press("LevelUpgradeConfirmButton"));
+        host.Step();
+        Assert.Equal(100, StaticPlayerManager.Instance!.GetSurvivalLevel());
+
+        host.Navigator().OpenNewGameCanvas();
+        host.Step();
+        Assert.True(host.Press(ScenarioScreenUi.ButtonName(1)));
+        host.Step();
+        Assert.Equal(Loca.Translate("perk_camel_reservoir_description"), host.LabelText(Perk3 + "Description"));
+        Assert.True(host.Press("StartNewGameButton"));
+        Assert.Equal("camel_reservoir", StaticPlayerManager.Instance!.loadoutPerk03);
+    }
+
+    [Fact]
     public void Scenario_5_shows_its_panel_and_its_own_third_gear_slot_and_a_missing_stored_set_leaves_a_slot_on_its_first()
     {
         using var host = AtLoadout(5, LevelTenPlayer);
