@@ -78,8 +78,10 @@ public static class DesktopHost
     private static int RunLoop(Runtime runtime, DesktopOptions options, UiRenderer renderer, InputRouter input, WindowMode windowMode)
     {
         runtime.LoadSceneNow(options.scene ?? GameScenes.First);
+        var bench = options.benchFrames is { } timed ? new BenchRun(timed, options.benchReport) : null;
+        // A bench run times the frames themselves, so nothing holds them back.
         var frameRate = runtime.App.targetFrameRate;
-        Raylib.SetTargetFPS(frameRate);
+        Raylib.SetTargetFPS(bench != null ? 0 : frameRate);
         var focused = true;
         var frames = 0;
         var exitCode = 0;
@@ -96,9 +98,9 @@ public static class DesktopHost
             var view = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Poll(view);
             runtime.RunFrame(Raylib.GetTime());
-            // A smoke run accepts the agreement as a player would, so it ends on the main menu.
-            if (options.smokeFrames != null) SmokeRun.Step(runtime);
-            if (runtime.App.targetFrameRate != frameRate)
+            // Smoke and bench runs accept the agreement as a player would, so they end on the main menu.
+            if (options.smokeFrames != null || bench != null) SmokeRun.Step(runtime);
+            if (bench == null && runtime.App.targetFrameRate != frameRate)
             {
                 frameRate = runtime.App.targetFrameRate;
                 Raylib.SetTargetFPS(frameRate);
@@ -122,6 +124,15 @@ public static class DesktopHost
             }
             Raylib.EndDrawing();
             if (last) break;
+            if (bench != null && bench.FrameShown(runtime))
+            {
+                if (!bench.Report(out var error))
+                {
+                    runtime.Log.Error(error);
+                    exitCode = 1;
+                }
+                break;
+            }
         }
         return exitCode;
     }

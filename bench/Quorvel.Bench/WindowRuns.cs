@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Quorvel.Bench;
+
+/// <summary>
+/// Starts the game's window and the empty reference window as child processes on the current display and
+/// reads back the figures each one reports.
+/// </summary>
+public static class WindowRuns
+{
+    public const int Frames = 200;
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+
+    /// <summary>Whether there is a display to open windows on.</summary>
+    public static bool HaveDisplay() =>
+        !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    public static WindowReport? Game(out string error)
+    {
+        var data = Path.Combine(Path.GetTempPath(), "quorvel-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(data);
+        try
+        {
+            // A fresh data folder each time, so every run starts as a first launch does.
+            return Run("GameWindow", ["--data-dir", data, "--bench-frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture)],
+                "--bench-report", out error);
+        }
+        finally
+        {
+            TryDelete(data);
+        }
+    }
+
+    public static WindowReport? Empty(IEnumerable<string> drawArguments, out string error) =>
+        Run("EmptyWindow", ["--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), .. drawArguments], "--report", out error);
+
+    private static WindowReport? Run(string which, IReadOnlyList<string> arguments, string reportFlag, out string error)
+    {
+        var dll = typeof(WindowRuns).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .FirstOrDefault(a => a.Key == which)?.Value ?? "";
+        if (!File.Exists(dll))
+        {
+            error = $"{which}: {dll} is not built (dotnet build -c Release Quorvel.sln)";
+            return null;
+        }
+        var report = Path.Combine(Path.GetTempPath(), "quorvel-bench-" + Guid.NewGuid().ToString("N") + ".txt");
+        var start = Launcher(dll);
+        foreach (var a in arguments) start.ArgumentList.Add(a);
+        start.ArgumentList.Add(reportFlag);
+        start.ArgumentList.Add(report);
+        start.WorkingDirectory = Path.GetDirectoryName(dll)!;
+        start.UseShellExecute = false;
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        try
+        {
+            using var child = Process.Start(start)!;
+            var output = child.StandardOutput.ReadToEndAsync();
+            var errors = child.StandardError.ReadToEndAsync();
+            if (!child.WaitForExit(Timeout))
+            {
+                child.Kill(entireProcessTree: true);
+                error = $"{which}: no report within {Timeout.TotalSeconds:0} s";
+                return null;
+            }
+            child.WaitForExit();
+            var parsed = File.Exists(report) ? WindowReport.Parse(File.ReadAllText(report)) : null;
+            if (child.ExitCode != 0 || parsed == null)
+            {
+                var said = (errors.Result + output.Result).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                    .Where(l => !l.StartsWith("ALSA lib", StringComparison.Ordinal)).TakeLast(3);
+                error = $"{which}: exit code {child.ExitCode}, no complete report; {string.Join(" / ", said)}";
+                return null;
+            }
+            error = "";
+            return parsed;
+        }
+        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
+        {
+            error = $"{which}: could not start {start.FileName}: {ex.Message}";
+            return null;
+        }
+        finally
+        {
+            TryDelete(report);
+        }
+    }
+
+    // The program's own launcher where the build made one, else the dotnet host with the assembly.
+    private static ProcessStartInfo Launcher(string dll)
+    {
+        var apphost = Path.ChangeExtension(dll, OperatingSystem.IsWindows() ? ".exe" : null);
+        if (File.Exists(apphost)) return new ProcessStartInfo(apphost);
+        var start = new ProcessStartInfo("dotnet");
+        start.ArgumentList.Add(dll);
+        return start;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
+            else if (File.Exists(path)) File.Delete(path);
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+}
