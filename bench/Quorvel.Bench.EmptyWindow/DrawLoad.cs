@@ -12,17 +12,21 @@ public sealed class DrawLoad
     public double cover;
     public int texts;
     public int glyphs;
+    public float textSize = 22;
     public int pictures;
+    /// <summary>Ask for the game window's own flags: resizable, with 4x multisampling.</summary>
+    public bool gameFlags;
 
     public bool drawsAnything => rects > 0 || texts > 0 || pictures > 0;
 
     public const string Usage =
-        "usage: Quorvel.Bench.EmptyWindow [--frames N] [--report FILE]\n" +
-        "           [--rects N [--cover SHARE]] [--texts N --glyphs N] [--pictures N]\n" +
+        "usage: Quorvel.Bench.EmptyWindow [--frames N] [--report FILE] [--game-flags]\n" +
+        "           [--rects N [--cover SHARE]] [--texts N --glyphs N [--text-size PX]] [--pictures N]\n" +
         "  --frames N      frames to time after a short warm-up (200)\n" +
         "  --report FILE   write the figures to FILE instead of the console\n" +
+        "  --game-flags    open the window as the game does: resizable, 4x multisampling\n" +
         "  --rects N       rounded rectangles a frame, covering SHARE of the window between them\n" +
-        "  --texts N       text draws a frame, GLYPHS letters between them\n" +
+        "  --texts N       text draws a frame, GLYPHS letters between them, PX high (22)\n" +
         "  --pictures N    window-sized pictures a frame";
 
     public static DrawLoad? Parse(IReadOnlyList<string> args, out string error)
@@ -32,6 +36,11 @@ public sealed class DrawLoad
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
+            if (name == "--game-flags")
+            {
+                load.gameFlags = true;
+                continue;
+            }
             var value = i + 1 < args.Count ? args[++i] : null;
             if (value == null)
             {
@@ -46,6 +55,7 @@ public sealed class DrawLoad
                 "--cover" => double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out load.cover) && load.cover >= 0,
                 "--texts" => Whole(value, 0, out load.texts),
                 "--glyphs" => Whole(value, 0, out load.glyphs),
+                "--text-size" => float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out load.textSize) && load.textSize >= 1,
                 "--pictures" => Whole(value, 0, out load.pictures),
                 _ => false,
             };

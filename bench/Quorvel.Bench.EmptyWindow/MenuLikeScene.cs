@@ -10,7 +10,6 @@ namespace Quorvel.Bench.EmptyWindow;
 /// </summary>
 public sealed class MenuLikeScene : IDisposable
 {
-    private const int FontSize = 22;
     private const float Corner = 6;
 
     private readonly DrawLoad load;
@@ -43,7 +42,8 @@ public sealed class MenuLikeScene : IDisposable
             Raylib.DrawRectangleRounded(r, roundness, 0, fill);
         }
         var ink = new Color(240, 240, 240, 255);
-        for (var i = 0; i < texts.Length; i++) Raylib.DrawText(texts[i], (int)textAt[i].X, (int)textAt[i].Y, FontSize, ink);
+        var size = (int)MathF.Round(load.textSize);
+        for (var i = 0; i < texts.Length; i++) Raylib.DrawText(texts[i], (int)textAt[i].X, (int)textAt[i].Y, size, ink);
     }
 
     // Equal boxes four times as wide as tall, together covering the share asked, stepped across the window.

@@ -23,6 +23,7 @@ public static class Program
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        if (load.gameFlags) Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Width, Height, "Quorvel bench: empty window");
         if (!Raylib.IsWindowReady())
         {

@@ -8,9 +8,10 @@ namespace Quorvel.Bench;
 
 /// <summary>
 /// How much the main menu draws in a frame, counted from its draw list headless: rounded rectangles and the
-/// share of the window they cover, text runs and their letters, and window-sized pictures.
+/// share of the window they cover, text runs, their letters and a size with the letters' area, and
+/// window-sized pictures.
 /// </summary>
-public sealed record MenuDrawLoad(int rects, double cover, int texts, int glyphs, int pictures)
+public sealed record MenuDrawLoad(int rects, double cover, int texts, int glyphs, double textSize, int pictures)
 {
     // Titles and headings are drawn twice, once as their shadow.
     private const float ShadowFromSize = 30;
@@ -32,7 +33,7 @@ public sealed record MenuDrawLoad(int rects, double cover, int texts, int glyphs
     private static MenuDrawLoad Count(UiService ui)
     {
         int rects = 0, texts = 0, glyphs = 0, pictures = 0;
-        double area = 0;
+        double area = 0, squaredSizes = 0;
         foreach (var item in ui.BuildDrawList())
         {
             if (item.alpha <= 0 || item.clip.Intersect(item.box).width <= 0) continue;
@@ -59,12 +60,15 @@ public sealed record MenuDrawLoad(int rects, double cover, int texts, int glyphs
                 foreach (var placed in block.lines.SelectMany(l => l.runs))
                 {
                     var times = placed.run.size >= ShadowFromSize ? 2 : 1;
+                    var letters = times * placed.run.text.Count(c => !char.IsWhiteSpace(c));
                     texts += times;
-                    glyphs += times * placed.run.text.Count(c => !char.IsWhiteSpace(c));
+                    glyphs += letters;
+                    squaredSizes += letters * (double)placed.run.size * placed.run.size;
                 }
             }
         }
-        return new MenuDrawLoad(rects, area / (UiService.ReferenceWidth * UiService.ReferenceHeight), texts, glyphs, pictures);
+        var textSize = glyphs > 0 ? Math.Sqrt(squaredSizes / glyphs) : 0;
+        return new MenuDrawLoad(rects, area / (UiService.ReferenceWidth * UiService.ReferenceHeight), texts, glyphs, textSize, pictures);
     }
 
     /// <summary>The empty window's arguments for drawing the same.</summary>
@@ -74,6 +78,7 @@ public sealed record MenuDrawLoad(int rects, double cover, int texts, int glyphs
         "--cover", cover.ToString("0.###", CultureInfo.InvariantCulture),
         "--texts", texts.ToString(CultureInfo.InvariantCulture),
         "--glyphs", glyphs.ToString(CultureInfo.InvariantCulture),
+        "--text-size", textSize.ToString("0.#", CultureInfo.InvariantCulture),
         "--pictures", pictures.ToString(CultureInfo.InvariantCulture),
     ];
 }

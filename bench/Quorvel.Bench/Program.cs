@@ -40,7 +40,7 @@ public static class Program
     {
         var load = MenuDrawLoad.Count();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"main_menu_draws: {load.rects} rectangles covering {load.cover:0.00} windows, {load.texts} text runs of {load.glyphs} letters, {load.pictures} window pictures"));
+            $"main_menu_draws: {load.rects} rectangles covering {load.cover:0.00} windows, {load.texts} text runs of {load.glyphs} letters at about {load.textSize:0} px, {load.pictures} window pictures"));
 
         var empty = new List<WindowReport>();
         var drawing = new List<WindowReport>();

@@ -34,8 +34,10 @@ public static class WindowRuns
         }
     }
 
+    /// <summary>The reference window, opened with the game window's flags so the ratios show what the game adds.</summary>
     public static WindowReport? Empty(IEnumerable<string> drawArguments, out string error) =>
-        Run("EmptyWindow", ["--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), .. drawArguments], "--report", out error);
+        Run("EmptyWindow", ["--game-flags", "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), .. drawArguments],
+            "--report", out error);
 
     private static WindowReport? Run(string which, IReadOnlyList<string> arguments, string reportFlag, out string error)
     {

@@ -70,6 +70,7 @@ public static class DesktopHost
 
         runtime.Settings.Save();
         sound?.Dispose();
+        renderer.Dispose();
         fonts.Dispose();
         Raylib.CloseWindow();
         return exitCode;
@@ -107,7 +108,6 @@ public static class DesktopHost
             }
 
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Bars);
             DrawStage(runtime, view);
             renderer.time = Raylib.GetTime();
             renderer.Draw(runtime.Ui.BuildDrawList(), view);
@@ -137,12 +137,25 @@ public static class DesktopHost
         return exitCode;
     }
 
-    // The reference area behind the UI: the camera's sky when the scene has one.
+    // The reference area behind the UI: the camera's sky when the scene has one, with bars where the window's
+    // shape leaves room. When the area fills the window, one clear paints it rather than a clear and a fill.
     private static void DrawStage(Runtime runtime, Letterbox view)
     {
-        if (view.isEmpty) return;
+        if (view.isEmpty)
+        {
+            Raylib.ClearBackground(Bars);
+            return;
+        }
         var camera = runtime.scene.FindFirst<Camera>(includeInactive: false);
-        var color = camera?.background ?? UiStyle.Backdrop;
-        Shapes.FillRounded(view.viewport, 0, Shapes.Color(color, 1));
+        var color = Shapes.Color(camera?.background ?? UiStyle.Backdrop, 1);
+        var stage = view.viewport;
+        var fillsWindow = stage.x <= 0 && stage.y <= 0 && stage.right >= Raylib.GetScreenWidth() && stage.bottom >= Raylib.GetScreenHeight();
+        if (fillsWindow && color.A == 255)
+        {
+            Raylib.ClearBackground(color);
+            return;
+        }
+        Raylib.ClearBackground(Bars);
+        Shapes.FillRounded(stage, 0, color);
     }
 }
