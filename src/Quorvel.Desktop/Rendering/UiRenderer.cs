@@ -13,7 +13,13 @@ public sealed class UiRenderer : IDisposable
     private readonly ClipRegion clip = new();
     private readonly BackdropCache backdrop = new();
 
-    public UiRenderer(TextPainter text) => this.text = text;
+    private readonly LabelLayouts layouts;
+
+    public UiRenderer(TextPainter text)
+    {
+        this.text = text;
+        layouts = new LabelLayouts(text.measurer);
+    }
 
     /// <summary>Seconds for the caret's blink; the host passes its clock.</summary>
     public double time { get; set; }
@@ -65,7 +71,7 @@ public sealed class UiRenderer : IDisposable
         var alpha = item.alpha;
         var owner = ButtonLook.Owner(item.obj);
         if (owner != null && (!owner.interactable || !item.interactable)) alpha *= 0.55f;
-        var block = TextLayout.LayoutLabel(label, item.box, text.measurer);
+        var block = layouts.For(label, item.box);
         // Text that still does not fit at its smallest size is cut at its box rather than spilling.
         var overflows = block.width > item.box.width + 0.5f || block.height > item.box.height + 0.5f;
         if (overflows) clip.Set(view.ToWindow(item.clip.Intersect(item.box)));
