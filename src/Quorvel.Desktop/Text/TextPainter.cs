@@ -79,7 +79,7 @@ public sealed class TextPainter
         if (color.A == 0) return;
         var em = size * view.scale;
         if (em < 1) return;
-        var font = face.FontFor(em, out var drawSize);
+        var font = face.FontFor(em, text, out var drawSize);
         var penX = view.offsetX + x * view.scale + offsetPixels;
         var top = MathF.Round(view.offsetY + baseline * view.scale - face.metrics.ascentPerEm * em + offsetPixels);
         foreach (var rune in text.EnumerateRunes())
