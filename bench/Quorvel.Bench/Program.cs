@@ -45,11 +45,20 @@ public static class Program
         var empty = new List<WindowReport>();
         var drawing = new List<WindowReport>();
         var game = new List<WindowReport>();
-        for (var round = 0; round < WindowRounds; round++)
+        // The rounds share one data folder: the median is a returning player's launch, as most launches are.
+        var data = WindowRuns.NewDataFolder();
+        try
         {
-            if (!Add(empty, WindowRuns.Empty([], out var error), error)) return false;
-            if (!Add(drawing, WindowRuns.Empty(load.Arguments(), out error), error)) return false;
-            if (!Add(game, WindowRuns.Game(out error), error)) return false;
+            for (var round = 0; round < WindowRounds; round++)
+            {
+                if (!Add(empty, WindowRuns.Empty([], out var error), error)) return false;
+                if (!Add(drawing, WindowRuns.Empty(load.Arguments(), out error), error)) return false;
+                if (!Add(game, WindowRuns.Game(data, out error), error)) return false;
+            }
+        }
+        finally
+        {
+            WindowRuns.DeleteDataFolder(data);
         }
         var e = WindowReport.Median(empty);
         var d = WindowReport.Median(drawing);

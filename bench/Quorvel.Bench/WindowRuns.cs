@@ -18,21 +18,19 @@ public static class WindowRuns
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    public static WindowReport? Game(out string error)
+    /// <summary>A fresh data folder for the game's runs; the first run is a first launch, the later ones a returning player's.</summary>
+    public static string NewDataFolder()
     {
         var data = Path.Combine(Path.GetTempPath(), "quorvel-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(data);
-        try
-        {
-            // A fresh data folder each time, so every run starts as a first launch does.
-            return Run("GameWindow", ["--data-dir", data, "--bench-frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture)],
-                "--bench-report", out error);
-        }
-        finally
-        {
-            TryDelete(data);
-        }
+        return data;
     }
+
+    public static void DeleteDataFolder(string data) => TryDelete(data);
+
+    public static WindowReport? Game(string data, out string error) =>
+        Run("GameWindow", ["--data-dir", data, "--bench-frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture)],
+            "--bench-report", out error);
 
     /// <summary>The reference window, opened with the game window's flags so the ratios show what the game adds.</summary>
     public static WindowReport? Empty(IEnumerable<string> drawArguments, out string error) =>

@@ -33,18 +33,28 @@ public static class DesktopHost
             return 0;
         }
 
-        var catalog = GameScenes.Catalog();
-        if (options.scene != null && !catalog.Contains(options.scene))
+        SceneCatalog? catalog = null;
+        if (options.scene != null)
         {
-            Console.Error.WriteLine($"no scene named {options.scene}; the scenes are: {string.Join(", ", catalog.Names)}");
-            return 2;
+            catalog = GameScenes.Catalog();
+            if (!catalog.Contains(options.scene))
+            {
+                Console.Error.WriteLine($"no scene named {options.scene}; the scenes are: {string.Join(", ", catalog.Names)}");
+                return 2;
+            }
         }
-        var runtime = new Runtime(catalog, options.dataDir);
-        LogEcho.Attach(runtime.Log);
-
+        // The game's own start-up, the font files and the sound device need no window, so they get ready
+        // while the window opens; nothing else touches the game until it is done.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        var starting = Task.Run(() => StartGame(catalog ?? GameScenes.Catalog(), options));
+        var soundOpening = Task.Run(RaylibAudioBackend.OpenDevice);
+
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Quorvel");
+        var (runtime, faces) = starting.GetAwaiter().GetResult();
+        var soundOpened = soundOpening.GetAwaiter().GetResult();
+        runtime.MakeCurrent();
+        LogEcho.Attach(runtime.Log);
         if (!Raylib.IsWindowReady())
         {
             runtime.Log.Error("could not open the game window");
@@ -54,17 +64,16 @@ public static class DesktopHost
         // Escape belongs to the game's menus, not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        var fonts = FontLibrary.Load(runtime.Log);
+        var fonts = FontLibrary.From(faces);
         var painter = new TextPainter(fonts.regular, fonts.bold);
         runtime.Ui.measurer = painter.measurer;
         var renderer = new UiRenderer(painter);
         var input = new InputRouter(runtime.Ui);
         var windowMode = new WindowMode();
 
-        var sound = RaylibAudioBackend.TryOpen(runtime.Audio);
+        var sound = RaylibAudioBackend.Over(soundOpened, runtime.Audio);
         if (sound != null) runtime.Audio.backend = sound;
         else runtime.Log.Warning("no sound device found: the game plays silently");
-        SoundLibrary.RegisterAll(runtime);
 
         var exitCode = RunLoop(runtime, options, renderer, input, windowMode);
 
@@ -76,9 +85,17 @@ public static class DesktopHost
         return exitCode;
     }
 
+    // The runtime with the game's sounds known and its first scene built, and the font faces read.
+    private static (Runtime runtime, (FontFace? regular, FontFace? bold) faces) StartGame(SceneCatalog catalog, DesktopOptions options)
+    {
+        var runtime = new Runtime(catalog, options.dataDir);
+        SoundLibrary.RegisterAll(runtime);
+        runtime.LoadSceneNow(options.scene ?? GameScenes.First);
+        return (runtime, FontLibrary.ReadFiles(runtime.Log));
+    }
+
     private static int RunLoop(Runtime runtime, DesktopOptions options, UiRenderer renderer, InputRouter input, WindowMode windowMode)
     {
-        runtime.LoadSceneNow(options.scene ?? GameScenes.First);
         var bench = options.benchFrames is { } timed ? new BenchRun(timed, options.benchReport) : null;
         // A bench run times the frames themselves, so nothing holds them back.
         var frameRate = runtime.App.targetFrameRate;
