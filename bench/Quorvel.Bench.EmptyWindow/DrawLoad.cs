@@ -22,7 +22,7 @@ public sealed class DrawLoad
     public const string Usage =
         "usage: Quorvel.Bench.EmptyWindow [--frames N] [--report FILE] [--game-flags]\n" +
         "           [--rects N [--cover SHARE]] [--texts N --glyphs N [--text-size PX]] [--pictures N]\n" +
-        "  --frames N      frames to time after a short warm-up (200)\n" +
+        "  --frames N      frames to time after a short warm-up (200); 0 ends after the first frame\n" +
         "  --report FILE   write the figures to FILE instead of the console\n" +
         "  --game-flags    open the window as the game does: resizable, 4x multisampling\n" +
         "  --rects N       rounded rectangles a frame, covering SHARE of the window between them\n" +
@@ -49,7 +49,7 @@ public sealed class DrawLoad
             }
             var ok = name switch
             {
-                "--frames" => Whole(value, 1, out load.frames),
+                "--frames" => Whole(value, 0, out load.frames),
                 "--report" => (load.report = value).Length > 0,
                 "--rects" => Whole(value, 0, out load.rects),
                 "--cover" => double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out load.cover) && load.cover >= 0,

@@ -36,7 +36,7 @@ public sealed class FrameTimer
         }
         else if (now - firstShown >= SettleSeconds) frameMilliseconds.Add((now - lastShown) * 1000);
         lastShown = now;
-        return frameMilliseconds.Count >= frames;
+        return frames == 0 || frameMilliseconds.Count >= frames;
     }
 
     public bool Report(string? path, out string error)

@@ -9,7 +9,7 @@ namespace Quorvel.Bench;
 /// </summary>
 public static class Program
 {
-    private const int WindowRounds = 3;
+    private const int WindowRounds = 5;
 
     // The goals: a start within 1.3 times an empty window's, a steady frame within 1.2 times one drawing
     // the same, peak memory within 40 MiB of it, and a million game minutes per CPU-second headless.
@@ -51,7 +51,7 @@ public static class Program
         {
             for (var round = 0; round < WindowRounds; round++)
             {
-                if (!Add(empty, WindowRuns.Empty([], out var error), error)) return false;
+                if (!Add(empty, WindowRuns.EmptyStart(out var error), error)) return false;
                 if (!Add(drawing, WindowRuns.Empty(load.Arguments(), out error), error)) return false;
                 if (!Add(game, WindowRuns.Game(data, out error), error)) return false;
             }

@@ -22,7 +22,7 @@ public sealed record WindowReport(string scene, double startSeconds, int frames,
             Number("frame_mean_ms"),
             Number("frame_p95_ms"),
             Number("peak_working_set_mib"));
-        var complete = !double.IsNaN(report.startSeconds) && report.frames > 0 && !double.IsNaN(report.frameMeanMs)
+        var complete = !double.IsNaN(report.startSeconds) && report.frames >= 0 && !double.IsNaN(report.frameMeanMs)
             && !double.IsNaN(report.frameP95Ms) && !double.IsNaN(report.peakMiB);
         return complete ? report : null;
     }

@@ -9,7 +9,7 @@ namespace Quorvel.Bench;
 /// </summary>
 public static class WindowRuns
 {
-    public const int Frames = 200;
+    public const int Frames = 150;
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
 
     /// <summary>Whether there is a display to open windows on.</summary>
@@ -36,6 +36,9 @@ public static class WindowRuns
     public static WindowReport? Empty(IEnumerable<string> drawArguments, out string error) =>
         Run("EmptyWindow", ["--game-flags", "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), .. drawArguments],
             "--report", out error);
+
+    /// <summary>The empty reference window, ended at its first frame: its start is all that is read.</summary>
+    public static WindowReport? EmptyStart(out string error) => Run("EmptyWindow", ["--game-flags", "--frames", "0"], "--report", out error);
 
     private static WindowReport? Run(string which, IReadOnlyList<string> arguments, string reportFlag, out string error)
     {

@@ -21,7 +21,8 @@ public sealed class DesktopOptions
         "  --smoke-frames N   run N frames and exit\n" +
         "  --screenshot FILE  with --smoke-frames: write a PNG of the last frame\n" +
         "  --bench-frames N   on the main menu, time N frames with no frame cap, report and exit\n" +
-        "  --bench-report FILE  with --bench-frames: write the figures to FILE instead of the console";
+        "  --bench-report FILE\n" +
+        "                     with --bench-frames: write the figures to FILE instead of the console";
 
     /// <summary>Parses the arguments; on a mistake returns null and says why.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string error)
