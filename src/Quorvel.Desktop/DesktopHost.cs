@@ -43,9 +43,10 @@ public static class DesktopHost
                 return 2;
             }
         }
-        // The game's own start-up, the font files and the sound device need no window, so they get ready
-        // while the window opens; nothing else touches the game until it is done.
+        // The game's own start-up, the font files, the sound device and compiling the drawing code need no
+        // window, so they get ready while the window opens; nothing else touches the game until it is done.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        JitWarmUp.Start();
         var starting = Task.Run(() => StartGame(catalog ?? GameScenes.Catalog(), options));
         var soundOpening = Task.Run(RaylibAudioBackend.OpenDevice);
 

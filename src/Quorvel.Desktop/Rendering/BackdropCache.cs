@@ -38,8 +38,8 @@ public sealed class BackdropCache : IDisposable
 
     private void Paint(int width, int height, float scale)
     {
-        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
-        target = Raylib.LoadRenderTexture(width, height);
+        Unload();
+        target = ColourTarget(width, height);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         painted = (width, height, scale);
         Raylib.BeginTextureMode(target);
@@ -52,9 +52,26 @@ public sealed class BackdropCache : IDisposable
         Raylib.EndTextureMode();
     }
 
-    public void Dispose()
+    // A colour texture to paint into, without the depth buffer a render texture usually gets: 2D drawing needs none.
+    private static unsafe RenderTexture2D ColourTarget(int width, int height)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(framebuffer);
+        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.DisableFramebuffer();
+        return new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+    }
+
+    private void Unload()
     {
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
         target = default;
     }
+
+    public void Dispose() => Unload();
 }
