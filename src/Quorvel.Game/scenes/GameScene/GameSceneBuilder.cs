@@ -17,6 +17,7 @@ public static class GameSceneBuilder
         SurvivorInstaller.Install,
         WeatherInstaller.Install,
         GameOverInstaller.Install,
+        SaveInstaller.Install,
     };
 
     public static void Build(Scene scene) => Build(scene, Array.Empty<Action<GameSceneContext>>());
