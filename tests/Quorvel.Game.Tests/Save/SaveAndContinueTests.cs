@@ -69,8 +69,8 @@ public sealed class SaveAndContinueTests
             a.pieces.SetPredatorStartingLocationTo(3, 0);
             a.pieces.correctBargeCodeFirstMiddleOrLast = 3;
             a.pieces.isBitingCold = true;
-            a.pieces.perk01 = "hiking";
-            a.pieces.loadoutStarterGear02 = "knife";
+            a.loadout.perk01 = "hiking";
+            a.loadout.loadoutStarterGear02 = "knife";
             cellCount = a.creator.areaList.Count;
 
             Assert.True(a.save.SaveGameDataToFile());
@@ -114,7 +114,7 @@ public sealed class SaveAndContinueTests
         Assert.Equal((true, 1, 3, 0), (b.pieces.spawnedGrizzlyBear, b.pieces.predatorCount, b.pieces.predatorX, b.pieces.predatorY));
         Assert.Equal(3, b.pieces.correctBargeCodeFirstMiddleOrLast);
         Assert.True(b.pieces.isBitingCold);
-        Assert.Equal(("hiking", "knife"), (b.pieces.perk01, b.pieces.loadoutStarterGear02));
+        Assert.Equal(("hiking", "knife"), (b.loadout.perk01, b.loadout.loadoutStarterGear02));
         Assert.False(b.gameOver.gameOver);
     }
 

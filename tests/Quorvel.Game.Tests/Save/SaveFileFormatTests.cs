@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quorvel.Game.Save;
+using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Scenarios;
 
 namespace Quorvel.Game.Tests.Save;
@@ -87,20 +88,26 @@ public sealed class SaveFileFormatTests
     }
 
     [Fact]
-    public void The_desert_writes_its_generators_zones_and_miles()
+    public void A_continued_desert_gets_back_its_zones_and_miles()
     {
         using var folder = new DataFolder();
-        using var game = new SaveGameScene(folder.path);
-        game.scenarios.SetCurrentScenarioById(ScenarioManager.SCENARIO_07_DESERT);
-        game.creator.SetMapWidthAndHeight(1, 1);
-        game.creator.InitializeMap();
-        game.locations.SetCurrentAreaByXY(0, 0);
-        game.pieces.desert = new DesertSaveData { currentZoneId = 5, nextZoneIdB = 9, distanceToB = 12, travelTimeHoursB = 4, desertMiles = 37 };
+        DesertSaveData saved;
+        using (var a = new SaveGameScene(folder.path))
+        {
+            a.NewGame(ScenarioManager.SCENARIO_07_DESERT);
+            a.desert.desertMilesTraveled = 37;
+            a.save.SaveGameDataToFile();
+            saved = a.save.saveGameData.desertSaveData;
+            Assert.Equal(37, saved.desertMiles);
+            Assert.NotEqual(0, saved.currentZoneId);
+        }
+        using var b = new SaveGameScene(folder.path);
+        Assert.True(b.save.LoadGame());
+        b.save.RestoreDesertZones();
 
-        game.save.SaveGameDataToFile();
-
-        var desert = Read(game).desertSaveData;
-        Assert.Equal((5, 9, 12, 4, 37), (desert.currentZoneId, desert.nextZoneIdB, desert.distanceToB, desert.travelTimeHoursB, desert.desertMiles));
+        Assert.Equal(37, b.desert.desertMilesTraveled);
+        Assert.Equal(saved.currentZoneId, b.desert.CreateDesertSaveData().currentZoneId);
+        Assert.Equal(saved.distanceToA, b.desert.CreateDesertSaveData().distanceToA);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Quorvel.Game.Core.GameLog;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Items;
+using Quorvel.Game.Items.StartingGear;
 using Quorvel.Game.Save;
 using Quorvel.Game.Scenes.GameScene;
 using Quorvel.Game.Survivor;
@@ -11,6 +12,7 @@ using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Creation;
 using Quorvel.Game.World.GameOver;
+using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Locations;
 using Quorvel.Game.World.Scenarios;
 using Quorvel.Game.World.Weather;
@@ -32,8 +34,6 @@ public sealed class SaveGameScene : IDisposable
             ctx.Provide<IApexPredatorSave>(pieces);
             ctx.Provide<IBargeCodeSave>(pieces);
             ctx.Provide<IColdNightSave>(pieces);
-            ctx.Provide<ILoadoutGearSave>(pieces);
-            ctx.Provide<IDesertSave>(pieces);
             if (withMetaManager) ctx.managers.CreateChild("StaticGameManager").AddComponent<StaticGameManager>();
         })), dataRoot).Load(GameSceneBuilder.Name);
         host.Step();
@@ -62,6 +62,8 @@ public sealed class SaveGameScene : IDisposable
     public RainManager rain => Find<RainManager>();
     public WindManager wind => Find<WindManager>();
     public LogService log => host.log;
+    public LoadoutGearInGameManager loadout => Find<LoadoutGearInGameManager>();
+    public DesertGenerator desert => Find<DesertGenerator>();
 
     /// <summary>A new game of the scenario as the start-up builds it: objective drawn from the seed, map built, counters in.</summary>
     public void NewGame(int scenarioId, int seed = 7)
@@ -89,12 +91,10 @@ public sealed class SaveGameScene : IDisposable
     public void Dispose() => host.Dispose();
 }
 
-/// <summary>Stand-ins for storage, the apex predator, the barge code, the cold night, the loadout and the desert.</summary>
-public sealed class ScriptedPieces : ILocationStorage, IStorageSave, IApexPredatorSave, IBargeCodeSave, IColdNightSave, ILoadoutGearSave, IDesertSave
+/// <summary>Stand-ins for storage, the apex predator, the barge code and the cold night.</summary>
+public sealed class ScriptedPieces : ILocationStorage, IStorageSave, IApexPredatorSave, IBargeCodeSave, IColdNightSave
 {
     public readonly List<(int kind, int x, int y, StoredItem item)> stored = new();
-    public DesertSaveData desert = new();
-    public DesertSaveData? restoredDesert;
 
     public bool LocationHasStorage(int x, int y, int storageKind) => stored.Any(s => s.kind == storageKind && s.x == x && s.y == y);
 
@@ -120,14 +120,4 @@ public sealed class ScriptedPieces : ILocationStorage, IStorageSave, IApexPredat
     }
 
     public bool isBitingCold { get; set; }
-
-    public string perk01 { get; set; } = "";
-    public string perk02 { get; set; } = "";
-    public string perk03 { get; set; } = "";
-    public string loadoutStarterGear01 { get; set; } = "";
-    public string loadoutStarterGear02 { get; set; } = "";
-    public string loadoutStarterGear03 { get; set; } = "";
-
-    public DesertSaveData CreateDesertSaveData() => desert;
-    public void GenerateDesertAreasOnContinueGame(DesertSaveData data) => restoredDesert = data;
 }

@@ -327,27 +327,21 @@ public sealed class AfflictionTests
     }
 
     [Fact]
-    public void Without_a_campfire_of_its_own_the_survivor_reads_the_scenes_campfire_counter()
+    public void Without_a_scripted_campfire_the_survivor_reads_the_campfire_of_its_location()
     {
-        var counter = new Counter { value = 0 };
-        using var game = new SurvivorGame(hour: 22, scriptedCampfire: false, extra: ctx => ctx.Provide<Quorvel.Game.Core.Notifications.ICampsiteCounter>(counter, CoreInstaller.CampfireMinutes));
+        using var game = new SurvivorGame(hour: 22, scriptedCampfire: false);
+        var counter = game.host.Find("1001_campfire_minutes")!.GetComponent<Quorvel.Game.World.Counters.CampsiteResource>()!;
         var frozen = game.Affliction("zero_body_heat");
         game.bodyHeat.SetCurrentValue(0);
         game.host.Step();
         Assert.True(frozen.SurvivorHasAffliction());
 
-        counter.value = 5;
+        counter.SetValue(100);
         game.host.Step();
         Assert.False(frozen.SurvivorHasAffliction());
         game.bodyHeat.SetCurrentValue(5000);
         game.Settle();
         game.PassBatch(20);
         Assert.Equal(10000, game.bodyHeat.GetValue());
-    }
-
-    private sealed class Counter : Quorvel.Game.Core.Notifications.ICampsiteCounter
-    {
-        public int value;
-        public int GetValue() => value;
     }
 }

@@ -137,7 +137,7 @@ public sealed class MapGridTests
         Assert.Equal((0, 0, 9999), (cell.x, cell.y, cell.areaSeed));
         Assert.True(cell.IsPossibleToTravel());
         Assert.Equal((1, 1), (world.creator.mapWidth, world.creator.mapHeight));
-        Assert.Contains("no desert generator is set", world.Errors);
+        Assert.Empty(world.Errors);
     }
 
     [Fact]

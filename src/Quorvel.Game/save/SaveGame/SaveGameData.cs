@@ -1,3 +1,5 @@
+using Quorvel.Game.World.Generators;
+
 namespace Quorvel.Game.Save;
 
 /// <summary>The save file's top-level record; a new one is made for every save. Field order is the file's order.</summary>
@@ -82,24 +84,4 @@ public sealed class GameStatsSaveData
 {
     public List<string> statKeys = new();
     public List<int> statValues = new();
-}
-
-/// <summary>The desert's zone chain and miles; all zero outside the desert.</summary>
-public sealed class DesertSaveData
-{
-    public int currentZoneId;
-    public int nextZoneIdA;
-    public int nextZoneIdB;
-    public int nextZoneIdC;
-    public int nextZoneIdD;
-    public int distanceToA;
-    public int distanceToB;
-    public int distanceToC;
-    public int distanceToD;
-    public int travelTimeHoursA;
-    public int travelTimeHoursB;
-    public int travelTimeHoursC;
-    public int travelTimeHoursD;
-    public int nextBuildingMiles;
-    public int desertMiles;
 }

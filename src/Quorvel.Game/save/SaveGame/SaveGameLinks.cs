@@ -34,21 +34,3 @@ public interface IColdNightSave
 {
     bool isBitingCold { get; set; }
 }
-
-/// <summary>The loadout the game began with: three perk ids and three gear ids.</summary>
-public interface ILoadoutGearSave
-{
-    string perk01 { get; set; }
-    string perk02 { get; set; }
-    string perk03 { get; set; }
-    string loadoutStarterGear01 { get; set; }
-    string loadoutStarterGear02 { get; set; }
-    string loadoutStarterGear03 { get; set; }
-}
-
-/// <summary>The desert's zone chain as the save stores it.</summary>
-public interface IDesertSave
-{
-    DesertSaveData CreateDesertSaveData();
-    void GenerateDesertAreasOnContinueGame(DesertSaveData data);
-}

@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Creation;
 
 namespace Quorvel.Game.Save;

@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.World.Generators;
 using Quorvel.Game.Core;
 using Quorvel.Game.World.Locations;
 using Quorvel.Game.World.Scenarios;

@@ -6,10 +6,12 @@ using Quorvel.Game.Core.GameLog;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Items;
+using Quorvel.Game.Items.StartingGear;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.GameOver;
+using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Locations;
 using Quorvel.Game.World.Scenarios;
 using Quorvel.Game.World.Weather;
@@ -56,7 +58,7 @@ public sealed partial class SaveGameManager : Component
     public GameTimeManager? gameTimeManager;
     public DifficultyManager? difficultyManager;
     public GameOverManager? gameOverManager;
-    public ILoadoutGearSave? loadoutGearInGameManager;
+    public LoadoutGearInGameManager? loadoutGearInGameManager;
     public IStorageSave? storageManager;
     public TemplateManager? templateManager;
     public Inventory? inventoryManager;
@@ -65,7 +67,7 @@ public sealed partial class SaveGameManager : Component
     public AfflictionManager? afflictionManager;
     public IBargeCodeSave? bargeBoatPinCodeManager;
     public LocationCampsiteManager? locationCampsiteManager;
-    public IDesertSave? desertGenerator;
+    public DesertGenerator? desertGenerator;
 
     public bool saveResponse;
     public readonly WaitSeconds waitThreeMinutes = new(AUTOSAVE_SECONDS);

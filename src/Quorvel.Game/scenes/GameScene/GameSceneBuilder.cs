@@ -17,6 +17,8 @@ public static class GameSceneBuilder
         SurvivorInstaller.Install,
         WeatherInstaller.Install,
         GameOverInstaller.Install,
+        CraftingAndGearInstaller.Install,
+        CampfireInstaller.Install,
         SaveInstaller.Install,
     };
 

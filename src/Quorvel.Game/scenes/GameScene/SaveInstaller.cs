@@ -3,10 +3,13 @@ using Quorvel.Game.Core.GameLog;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Items;
+using Quorvel.Game.Items.StartingGear;
 using Quorvel.Game.Save;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.World.Counters;
+using Quorvel.Game.World.Creation;
+using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.GameOver;
 using Quorvel.Game.World.Locations;
 using Quorvel.Game.World.Scenarios;
@@ -44,9 +47,9 @@ public static class SaveInstaller
         save.locationCampsiteManager = ctx.Find<LocationCampsiteManager>();
         save.apexPredatorManager = ctx.Find<IApexPredatorSave>();
         save.coldNightManager = ctx.Find<IColdNightSave>();
-        save.loadoutGearInGameManager = ctx.Find<ILoadoutGearSave>();
+        save.loadoutGearInGameManager = ctx.Find<LoadoutGearInGameManager>();
         save.storageManager = ctx.Find<IStorageSave>();
         save.bargeBoatPinCodeManager = ctx.Find<IBargeCodeSave>();
-        save.desertGenerator = ctx.Find<IDesertSave>();
+        save.desertGenerator = ctx.Find<IDesertGenerator>() as DesertGenerator;
     }
 }

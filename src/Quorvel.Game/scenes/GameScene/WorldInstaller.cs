@@ -1,11 +1,14 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core.Actions;
 using Quorvel.Game.Core.Darkness;
+using Quorvel.Game.Core.Difficulty;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Items;
 using Quorvel.Game.World;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Creation;
+using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Locations;
 using Quorvel.Game.World.Scenarios;
 
@@ -29,6 +32,8 @@ public static class WorldInstaller
         var counterSetup = CounterSetup.Build(counters, WorldContent.LoadCounters(log));
         var roles = new CounterRoles(WorldContent.LoadCounterRoles(log), counterSetup.CountersById);
         ScenarioSetup.Build(scenarios, WorldContent.LoadScenarios(log), creator, counterSetup.CountersById);
+        var generators = MapGeneratorSetup.Build(ctx.managers, GeneratorContent.Load(log), counterSetup.CountersById, scenarios);
+        generators.desert.locationCampsiteManager = counters;
 
         counters.locationManager = locations;
         creator.locationManager = locations;
@@ -50,8 +55,15 @@ public static class WorldInstaller
         ctx.Provide<IScenarioQuery>(scenarios);
         var campfire = roles.Get("campfireMinutes");
         if (campfire != null) ctx.Provide<ICampsiteCounter>(campfire, CoreInstaller.CampfireMinutes);
+        ctx.Provide<IMapGenerator>(generators.swamp, MapGeneratorKeys.Swamp);
+        ctx.Provide<IMapGenerator>(generators.mountains, MapGeneratorKeys.Mountains);
+        ctx.Provide<IMapGenerator>(generators.island, MapGeneratorKeys.Island);
+        ctx.Provide<IMapGenerator>(generators.creek, MapGeneratorKeys.Creek);
+        ctx.Provide<IDesertGenerator>(generators.desert);
+        ctx.Provide(generators);
 
         ctx.AfterInstall(() => Link(ctx, counterSetup, scenarios, creator, locations));
+        ctx.AfterInstall(() => LinkGenerators(ctx, generators));
     }
 
     // Pieces of later areas reach the world here; until one is installed the world goes on without it.
@@ -77,5 +89,24 @@ public static class WorldInstaller
         creator.wolfshadeCreekGenerator = ctx.Find<IMapGenerator>(MapGeneratorKeys.Creek);
         creator.desertGenerator = ctx.Find<IDesertGenerator>();
         locations.desertMiles = creator.desertGenerator;
+    }
+
+    // What the generators need from other areas; until one is installed the step that uses it is skipped.
+    private static void LinkGenerators(GameSceneContext ctx, MapGenerators generators)
+    {
+        generators.islandRegion.difficultyManager = ctx.Find<DifficultyManager>();
+        generators.islandRegion.apexPredatorManager = ctx.Find<IApexPredatorSpawner>();
+
+        var desert = generators.desert;
+        desert.difficultyManager = ctx.Find<DifficultyManager>();
+        desert.gameTimeManager = ctx.Find<GameTimeManager>();
+        desert.waitingManager = ctx.Find<WaitingManager>();
+        desert.redDustAffliction = ctx.Find<IProducibleAffliction>(GeneratorLinkKeys.RedDust);
+        desert.nextLocationInterfaceA = ctx.Find<IDesertZonePanel>(GeneratorLinkKeys.DesertPanelA);
+        desert.nextLocationInterfaceB = ctx.Find<IDesertZonePanel>(GeneratorLinkKeys.DesertPanelB);
+        desert.nextLocationInterfaceC = ctx.Find<IDesertZonePanel>(GeneratorLinkKeys.DesertPanelC);
+        desert.nextLocationInterfaceD = ctx.Find<IDesertZonePanel>(GeneratorLinkKeys.DesertPanelD);
+        desert.footstepsManager = ctx.Find<IFootstepsPlayer>();
+        desert.canvasManager = ctx.Find<IDesertTravelCanvas>();
     }
 }
