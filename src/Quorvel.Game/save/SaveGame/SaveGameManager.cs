@@ -115,9 +115,18 @@ public sealed partial class SaveGameManager : Component
             Log.Warning("the game is not saved: the continued game could not be loaded", this);
             return false;
         }
+        if (!HasGameToSave()) return false;
         if (saveGameProcessIsRunning) return true;
         StartStep(SaveSequence());
         return true;
+    }
+
+    // Before a scenario is in play there is no game to write, and writing one would replace the player's save.
+    private bool HasGameToSave()
+    {
+        if (scenarioManager?.GetCurrentScenario() != null) return true;
+        Log.Info("nothing to save yet: no scenario is in play", this);
+        return false;
     }
 
     /// <summary>The pause menu's save: false when it is refused or the last write failed, so the menu can tell.</summary>
@@ -182,7 +191,7 @@ public sealed partial class SaveGameManager : Component
     /// <summary>Fills a new record and writes it in one replace; the outcome stays in <see cref="saveGameState"/>.</summary>
     public bool SaveGameDataToFile()
     {
-        if (isSaving) return false;
+        if (isSaving || !HasGameToSave()) return false;
         isSaving = true;
         saveGameState = SAVEGAMESTATE_BEGIN;
         var files = Runtime.Current.Files;
