@@ -69,4 +69,45 @@ public sealed class DamagedSaveTests
         Assert.Equal("{\"scenarioData\":{\"timeDay\":", File.ReadAllText(path + ".bad"));
         Assert.True(Quorvel.Engine.JsonStore.TryFromJson<SaveGameData>(File.ReadAllText(path), out _, out _));
     }
+
+    [Fact]
+    public void Nothing_is_written_over_the_save_before_a_scenario_is_in_play()
+    {
+        using var folder = new DataFolder();
+        var path = Path.Combine(folder.path, "quorvelV2.json");
+        var good = "{\"scenarioData\":{\"scenarioId\":2,\"timeDay\":6},\"gameVersion\":880}";
+        File.WriteAllText(path, good);
+        using var game = new SaveGameScene(folder.path);
+
+        game.hub.NOTIFICATION_GAMETIME_HOUR_PASSED.Raise();
+        Assert.False(game.save.SaveGameRequestedFromPauseManager());
+        game.host.Step(10);
+
+        Assert.Equal(good, File.ReadAllText(path));
+        Assert.Empty(game.log.Errors);
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_reported_to_the_pause_menu_and_the_next_request_tries_again()
+    {
+        using var folder = new DataFolder();
+        var path = Path.Combine(folder.path, "quorvelV2.json");
+        // A folder where the file should be: the replace cannot happen.
+        Directory.CreateDirectory(path);
+        using var game = new SaveGameScene(folder.path);
+        game.NewGame(ScenarioManager.SCENARIO_01_PIKE_LAKE);
+
+        game.save.SaveGame();
+        game.host.Step(10);
+        Assert.Equal(SaveGameManager.SAVEGAMESTATE_FAILED_TO_WRITE_FILE, game.save.saveGameState);
+        Assert.False(game.save.SaveGameRequestedFromPauseManager());
+
+        game.host.Step(10);
+        Directory.Delete(path);
+        Assert.False(game.save.SaveGameRequestedFromPauseManager());
+        game.host.Step(10);
+        Assert.Equal(SaveGameManager.SAVEGAMESTATE_COMPLETED_OK, game.save.saveGameState);
+        Assert.True(game.save.SaveGameRequestedFromPauseManager());
+        Assert.True(File.Exists(path));
+    }
 }
