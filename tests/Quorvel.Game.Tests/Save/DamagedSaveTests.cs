@@ -42,6 +42,22 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_save_of_a_scenario_this_game_lacks_hands_out_nothing()
+    {
+        using var folder = new DataFolder();
+        var text = "{\"scenarioData\":{\"scenarioId\":42,\"timeDay\":9},\"gameVersion\":880}";
+        File.WriteAllText(Path.Combine(folder.path, "quorvelV2.json"), text);
+        using var game = new SaveGameScene(folder.path);
+        var day = game.clock.currentDay;
+
+        Assert.False(game.save.LoadGame());
+
+        Assert.Equal(SaveGameManager.LOADGAMESTATE_FAILED_TO_UNSERIALIZE_FILE, game.save.loadGameState);
+        Assert.Equal(day, game.clock.currentDay);
+        Assert.Contains(game.log.Errors, e => e.message.Contains("scenario 42", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void No_save_file_gives_state_11_and_hands_out_nothing()
     {
         using var folder = new DataFolder();

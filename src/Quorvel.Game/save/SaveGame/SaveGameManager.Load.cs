@@ -41,6 +41,13 @@ public sealed partial class SaveGameManager : ISavedMap
         loadGameState = LOADGAMESTATE_UNSERIALIZED_DATA;
         if (outcome == SaveFileOutcome.ParseFailed) return Failed(LOADGAMESTATE_FAILED_TO_UNSERIALIZE_FILE);
         saveGameData = record;
+        if (!ScenarioExists(record.scenarioData.scenarioId))
+        {
+            // Without its scenario no part of the game can be rebuilt; nothing is handed out.
+            Log.Error("the game save names scenario " + record.scenarioData.scenarioId.ToString(System.Globalization.CultureInfo.InvariantCulture)
+                + ", which this game does not have", this);
+            return Failed(LOADGAMESTATE_FAILED_TO_UNSERIALIZE_FILE);
+        }
         loadGameState = LOADGAMESTATE_LOADING_BITS_AND_PIECES;
         try
         {
@@ -57,6 +64,8 @@ public sealed partial class SaveGameManager : ISavedMap
         loadGameState = LOADGAMESTATE_COMPLETED_OK;
         return true;
     }
+
+    private bool ScenarioExists(int scenarioId) => scenarioManager == null || scenarioManager.scenarios.Any(s => s.scenarioId == scenarioId);
 
     private bool Failed(int state)
     {
