@@ -145,21 +145,15 @@ public sealed class ConditionTests
     {
         using var game = new SurvivorGame();
         var zero = game.Affliction("zero_condition");
-        var seen = new List<int>();
-        // Stands for the death path's hourly growth, which the affliction rules add.
-        game.afflictions.AddHourlyStepBeforeHealing(() =>
-        {
-            seen.Add(zero.GetAfflictionSeverityHours());
-            if (zero.SurvivorHasAffliction()) zero.IncreaseSeverityHoursBy(5);
-        });
         game.condition.SetCurrentValue(0);
         game.PassBatch(1);
+        Assert.Equal(1, zero.GetAfflictionSeverityHours());
 
         game.SetClock(1, 12, 59);
         game.PassBatch(1);
 
-        Assert.Equal(new[] { 1 }, seen);
-        Assert.Equal(1 + 5 - 1, zero.GetAfflictionSeverityHours());
+        // Grown by 5 to 24 first; healed first, it would have ended at 0 and not grown.
+        Assert.InRange(zero.GetAfflictionSeverityHours(), 1 + 5 - 1, 1 + 24 - 1);
     }
 
     [Fact]

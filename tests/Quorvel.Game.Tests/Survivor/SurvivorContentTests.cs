@@ -23,7 +23,7 @@ public sealed class SurvivorContentTests
         "scratches", "shoulder_gash", "foot_blisters", "food_poisoning", "poisoned", "snake_poison",
         "coconut_sickness", "sunburn", "zero_condition", "hungry", "thirsty", "tired", "encumbered",
         "wet_clothes", "rain", "night", "biting_cold", "strong_wind", "zero_body_heat", "red_dust", "deep_bog",
-        "apex_predator_nearby", "helicopter_nearby", "safe_place", "scent_mask",
+        "apex_predator_nearby", "helicopter_nearby", "safe_place", "scent_mask", "bite_marks",
     ];
 
     // The level at which scratches turn into an infected wound without perks.
@@ -48,7 +48,8 @@ public sealed class SurvivorContentTests
 
     private static Dictionary<string, TextRow> Rows()
     {
-        var rows = Load<TextRows>("content/text/rows_survivor.json").rows;
+        // Resting's afflictions keep their texts beside resting's other texts.
+        var rows = Load<TextRows>("content/text/rows_survivor.json").rows.Concat(Load<TextRows>("content/text/rows_rest.json").rows).ToList();
         var duplicates = rows.GroupBy(r => r.key).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
         Assert.Empty(duplicates);
         return rows.ToDictionary(r => r.key);

@@ -24,7 +24,7 @@ public sealed class SurvivorSceneTests
 
         Assert.Empty(host.log.Errors);
         Assert.Empty(host.log.Warnings);
-        Assert.Equal(31, host.Find<AfflictionManager>()!.GetAllAfflictions().Length);
+        Assert.Equal(32, host.Find<AfflictionManager>()!.GetAllAfflictions().Length);
         Assert.Equal(57, host.Find<SurvivorManager>()!.perksList.Count);
         Assert.Equal(4, host.scene.FindAll<ShowLowAttributeWarning>().Count);
         Assert.NotNull(host.Find<StartingSkillManager>());
@@ -58,6 +58,8 @@ public sealed class SurvivorSceneTests
         Assert.NotEmpty(active);
         var pools = record.randomStartingAffliction.Concat(record.randomStartingAfflictionOnHigherDifficulties)
             .Select(AfflictionIds.Normalize).ToHashSet();
+        // Scratches drawn twice may pile up past the point where they turn into an infected wound.
+        if (pools.Contains("scratches")) pools.Add("infected_wound");
         Assert.All(active, a => Assert.Contains(a.uniqueId, pools));
         Assert.Empty(host.log.Errors);
     }
