@@ -161,6 +161,23 @@ public sealed class SaveAndContinueTests
     }
 
     [Fact]
+    public void An_item_in_both_carried_lists_ends_with_the_newer_lists_counts_and_unknown_items_are_skipped()
+    {
+        using var folder = new DataFolder();
+        using var game = new SaveGameScene(folder.path);
+        var knife = game.templates.GetByObjectName("Knife Template");
+        File.WriteAllText(Path.Combine(folder.path, "quorvelV2.json"),
+            "{\"scenarioData\":{\"scenarioId\":1},\"gameVersion\":880,\"mapWidth\":3,\"mapHeight\":1,"
+            + "\"survivorInventoryItems\":[{\"templateId\":\"" + knife.GetTemplateId() + "\",\"great\":5,\"poor\":2},{\"templateId\":\"no_such_item\",\"great\":1}],"
+            + "\"survivorInventoryItemsV2\":[{\"i\":" + knife.uniqueId + ",\"a\":1},{\"i\":987654,\"a\":3}]}");
+
+        Assert.True(game.save.LoadGame());
+
+        Assert.Equal((1, 0, 0), (knife.greatAmount, knife.goodAmount, knife.poorAmount));
+        Assert.False(game.host.LoggedExceptions());
+    }
+
+    [Fact]
     public void A_saved_game_over_loads_and_says_so()
     {
         using var folder = new DataFolder();
