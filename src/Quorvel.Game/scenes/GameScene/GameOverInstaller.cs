@@ -5,6 +5,7 @@ using Quorvel.Game.Core.GameLog;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Survivor;
+using Quorvel.Game.Survivor.BlackoutCanvas;
 using Quorvel.Game.World.GameOver;
 using Quorvel.Game.World.Locations;
 using Quorvel.Game.World.Scenarios;
@@ -39,6 +40,9 @@ public static class GameOverInstaller
         ctx.Provide(gameOver);
         ctx.Provide<IGameOverQuery>(new GameOverForSurvivor(gameOver));
         ctx.Provide<ISurvivorRecords>(records);
+        var raft = new RaftEndingsFromGameOver(gameOver, log);
+        ctx.Provide<IRaftEndings>(raft);
+        ctx.Provide<IDriftRecords>(raft);
 
         ctx.AfterInstall(() => Link(ctx, log, gameOver, exit, records));
     }

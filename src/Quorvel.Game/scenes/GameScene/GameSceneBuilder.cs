@@ -20,6 +20,7 @@ public static class GameSceneBuilder
         CraftingAndGearInstaller.Install,
         CampfireInstaller.Install,
         RestAndRulesInstaller.Install,
+        HudInstaller.Install,
         SaveInstaller.Install,
     };
 

@@ -1,3 +1,4 @@
+using Quorvel.Game.World.GameOver;
 using Quorvel.Engine;
 using Quorvel.Game.Core.Actions;
 using Quorvel.Game.Core.Difficulty;
@@ -54,6 +55,7 @@ public static class RestAndRulesInstaller
         ctx.Provide(p.organFailure);
         ctx.Provide(p.rest);
         ctx.Provide(p.blackout);
+        ctx.Provide<IGameOverFade>(new BlackoutGameOverFade(p.blackout));
 
         ctx.AfterInstall(() => Link(ctx, p));
     }

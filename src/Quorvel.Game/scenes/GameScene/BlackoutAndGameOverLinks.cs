@@ -1,0 +1,35 @@
+using Quorvel.Game.Core.GameLog;
+using Quorvel.Game.Survivor.BlackoutCanvas;
+using Quorvel.Game.World.GameOver;
+
+namespace Quorvel.Game.Scenes.GameScene;
+
+// The black screen and the end sequence call each other; these adapters join the two areas here,
+// so neither area depends on the other.
+
+/// <summary>The end sequence's final fade is the black screen's.</summary>
+public sealed class BlackoutGameOverFade : IGameOverFade
+{
+    private readonly BlackoutCanvasManager blackout;
+
+    public BlackoutGameOverFade(BlackoutCanvasManager blackout) => this.blackout = blackout;
+
+    public void StartGameOver(bool wonGame) => blackout.StartGameOver(wonGame);
+}
+
+/// <summary>The raft voyage ends through the game-over path and counts its drift as miles.</summary>
+public sealed class RaftEndingsFromGameOver : IRaftEndings, IDriftRecords
+{
+    private readonly GameOverManager gameOver;
+    private readonly GameLogManager log;
+
+    public RaftEndingsFromGameOver(GameOverManager gameOver, GameLogManager log)
+    {
+        this.gameOver = gameOver;
+        this.log = log;
+    }
+
+    public void RaftLoseGameLostAtSea() => gameOver.RaftLoseGameLostAtSea();
+    public void RaftWinGameEscapeIsle() => gameOver.RaftWinGameEscapeIsle();
+    public void DriftedAtSea(int miles) => log.DriftedAtSea(miles);
+}
