@@ -120,4 +120,18 @@ public sealed class SaveTriggerTests : IDisposable
         game.host.Step(10);
         Assert.False(Saved());
     }
+
+    [Fact]
+    public void A_death_is_saved_as_a_finished_game_that_the_main_menu_no_longer_offers()
+    {
+        game.survivor.SetCondition(0);
+        game.gameOver.OnPlayerDied();
+        game.host.Step(10);
+
+        Assert.True(Quorvel.Engine.JsonStore.TryFromJson<SaveGameData>(File.ReadAllText(game.SaveFile), out var record, out _));
+        Assert.True(record.scenarioData.gameOverState);
+        using var menu = MenuHosts.AtMainMenu(folder.path);
+        Assert.False(menu.Find("ContinueButton")!.GetComponent<Quorvel.Engine.Button>()!.interactable);
+        Assert.Equal("", menu.LabelText("ContinueInfoText"));
+    }
 }
