@@ -1,11 +1,12 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core;
 using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Creation;
 
 namespace Quorvel.Game.Save;
 
 // Reading the save back and handing every value to its owner; the map cells are left for the world creators.
-public sealed partial class SaveGameManager : ISavedMap
+public sealed partial class SaveGameManager : ISavedMap, ISavedGameLoader
 {
     public const int LOADGAMESTATE_BEGIN = 0;
     public const int LOADGAMESTATE_LOADED_FILE = 1;

@@ -1,3 +1,4 @@
+using Quorvel.Game.Core;
 using Quorvel.Game.Core.Difficulty;
 using Quorvel.Game.Core.GameLog;
 using Quorvel.Game.Core.GameTime;
@@ -24,6 +25,7 @@ public static class SaveInstaller
     {
         var save = ctx.AddManager<SaveGameManager>("SaveGameManager");
         ctx.Provide(save);
+        ctx.Provide<ISavedGameLoader>(save);
         ctx.AfterInstall(() => Link(ctx, save));
     }
 
