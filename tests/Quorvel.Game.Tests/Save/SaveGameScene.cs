@@ -36,6 +36,8 @@ public sealed class SaveGameScene : IDisposable
             ctx.Provide<IColdNightSave>(pieces);
             if (withMetaManager) ctx.managers.CreateChild("StaticGameManager").AddComponent<StaticGameManager>();
         })), dataRoot).Load(GameSceneBuilder.Name);
+        // This fixture brings the game up by hand; with a long-lived game manager present the start-up would too.
+        Find<PlayGameManager>().enabledSelf = false;
         host.Step();
         Find<LocationCampsiteManager>().Initialize();
         afflictions.Initialize();
