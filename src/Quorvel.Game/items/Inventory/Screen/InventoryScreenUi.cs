@@ -190,9 +190,9 @@ public static class InventoryScreenUi
 
         var nameLeft = Icon + UiStyle.Grid * 2;
         v.selectedNameText = UiFactory.Label(selected, NameTextName, "", UiStyle.HeadingSize, TextAlign.Left, bold: true);
-        v.selectedNameText.sceneObject.rect.At(nameLeft, 0, inner - nameLeft, 60);
+        v.selectedNameText.sceneObject.rect.At(nameLeft, 0, inner - nameLeft, 72);
         v.selectedConditionText = UiFactory.Label(selected, ConditionTextName, "", UiStyle.BodySize, TextAlign.Left, UiStyle.Amber);
-        v.selectedConditionText.sceneObject.rect.At(nameLeft, 64, inner - nameLeft, 32);
+        v.selectedConditionText.sceneObject.rect.At(nameLeft, 76, inner - nameLeft, 28);
 
         v.selectedDescriptionText = UiFactory.Label(selected, DescriptionTextName, "", UiStyle.SmallSize, TextAlign.TopLeft);
         v.selectedDescriptionText.sceneObject.rect.At(0, 108, inner, 132);
