@@ -38,19 +38,19 @@ public sealed partial class InventoryActionManager
 
     private void GenericUse(InventoryItemTemplate item)
     {
+        // The refusal comes first, so a use that does nothing never adds an affliction's hours either.
+        var treated = item.useReducesSeverityBy > 0 ? Affliction(item.useTreatsAffliction) : null;
+        if (item.useReducesSeverityBy > 0 && (treated == null || treated.afflictionSeverityHours <= 0))
+        {
+            Say(translator.Translate(ItemPanelTexts.TEXT_I_HAVE_NO) + (treated?.GetTitle() ?? item.useTreatsAffliction));
+            return;
+        }
         if (item.useIncreaseAfflictionHoursBy > 0 && item.useIncreasesAffliction.Length > 0)
         {
             Affliction(item.useIncreasesAffliction)?.IncreaseSeverityHoursBy(item.useIncreaseAfflictionHoursBy);
         }
-        if (item.useReducesSeverityBy > 0)
+        if (treated != null)
         {
-            var treated = Affliction(item.useTreatsAffliction);
-            if (treated == null || treated.afflictionSeverityHours <= 0)
-            {
-                var title = treated?.GetTitle() ?? item.useTreatsAffliction;
-                Say(translator.Translate(ItemPanelTexts.TEXT_I_HAVE_NO) + title);
-                return;
-            }
             treated.ReduceSeverityHoursBy(item.useReducesSeverityBy);
             hub?.NOTIFICATION_AFFLICTION_CHANGED.Raise();
         }

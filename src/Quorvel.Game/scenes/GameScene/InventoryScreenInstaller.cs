@@ -4,6 +4,7 @@ using Quorvel.Game.Core.Actions;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Items;
+using Quorvel.Game.Items.Crafting;
 using Quorvel.Game.Items.Screen;
 using Quorvel.Game.Items.Use;
 using Quorvel.Game.Survivor;
@@ -88,6 +89,7 @@ public static class InventoryScreenInstaller
         screen.survivorInventory = inventory;
         screen.templateManager = registry;
         screen.survivorManager = survivor;
+        screen.craftingManager = ctx.Find<CraftingRecipeSlotManager>();
         capacity.survivorManager = survivor;
         if (registry != null)
         {

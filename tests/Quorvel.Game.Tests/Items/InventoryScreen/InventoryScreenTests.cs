@@ -167,4 +167,39 @@ public class InventoryScreenTests
         Assert.Equal(g.panel.view.buttonWidth + g.panel.view.gap, cook.left);
         Assert.Equal(eat.top, cook.top);
     }
+
+    [Fact]
+    public void Opening_from_crafting_selects_the_chosen_recipes_product()
+    {
+        using var g = new InventoryGame();
+        var crafting = g.game.Find<Quorvel.Game.Items.Crafting.CraftingRecipeSlotManager>();
+        var recipe = g.host.runtime.scene.FindAll<Quorvel.Game.Items.Crafting.ItemCraftingRecipe>().First(r => r.producesItem != null);
+        recipe.producesItem!.SetPoorGoodGreatAmounts(0, 1, 0);
+        crafting.SelectRecipe(recipe);
+        g.Open();
+
+        g.screen.OpenInventoryFromCrafting();
+        Assert.Same(recipe.producesItem, g.panel.selectedItem);
+        Assert.True(g.screen.trySelectItem);
+    }
+
+    [Fact]
+    public void Count_labels_follow_the_total_in_either_form()
+    {
+        using var g = new InventoryGame();
+        var tinder = g.Carry("Tinder", good: 2);
+        var obj = g.host.runtime.scene.CreateObject("CountLabels");
+        var named = obj.AddComponent(new ShowIventoryItemNameAndCount { showItemName = true, itemTemplate = tinder, uiText = new Quorvel.Engine.Label() });
+        var plain = obj.AddComponent(new ShowIventoryItemNameAndCount { itemTemplate = tinder, uiText = new Quorvel.Engine.Label() });
+        var water = obj.AddComponent(new ShowWaterCounts { itemTemplate = tinder, uiText = new Quorvel.Engine.Label() });
+        g.host.Step(2);
+        Assert.Equal(tinder.GetItemName() + " 2", named.uiText!.text);
+        Assert.Equal("2 REMAINING", plain.uiText!.text);
+        Assert.Equal(tinder.GetItemName() + " (2)", water.uiText!.text);
+
+        tinder.ReduceOneBest();
+        g.host.Step();
+        Assert.Equal("1 REMAINING", plain.uiText.text);
+        Assert.Equal(tinder.GetItemName() + " (1)", water.uiText.text);
+    }
 }

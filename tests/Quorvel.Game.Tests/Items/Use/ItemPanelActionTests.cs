@@ -278,6 +278,25 @@ public class ItemPanelActionTests
     }
 
     [Fact]
+    public void A_refused_use_adds_no_hours_to_the_affliction_it_would_worsen()
+    {
+        using var g = new InventoryGame();
+        var kit = g.Carry("Med Kit", good: 1);
+        var scratches = g.game.Affliction("Scratches");
+        kit.useIncreasesAffliction = "Scratches";
+        kit.useIncreaseAfflictionHoursBy = 6;
+        g.Select(kit);
+
+        g.panel.DoUseAction();
+        Assert.Equal(0, scratches.afflictionSeverityHours);
+
+        g.game.Affliction("Bleeding Wound").SetSeverity(10);
+        g.panel.DoUseAction();
+        Assert.Equal(6, scratches.afflictionSeverityHours);
+        Assert.Equal(0, kit.totalAmount);
+    }
+
+    [Fact]
     public void Special_uses_run_only_through_a_built_handler()
     {
         var handlers = new RecordingUses("UseBandage");

@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Items.Crafting;
 using Quorvel.Game.Items.Use;
 using Quorvel.Game.Survivor;
 
@@ -20,6 +21,7 @@ public sealed class InventoryManager : Component
     public SceneObject? inventorySlotsTransform;
     public readonly List<InventorySlotUI> inventorySlotsList = new();
     public TemplateManager? templateManager;
+    public CraftingRecipeSlotManager? craftingManager;
     public bool trySelectItem;
     public bool inventoryListChanged, selectedItemChanged, selectedCategoryChanged;
     public double nextUpdateTime = 0.3;
@@ -98,12 +100,12 @@ public sealed class InventoryManager : Component
         if (unsafeWater.totalAmount > 0) inventoryActionManager?.SelectItem(unsafeWater);
     }
 
-    /// <summary>Opens the screen on a given item (crafting's product), selected in the panel.</summary>
-    public void OpenInventoryOnItem(InventoryItemTemplate item)
+    /// <summary>Opened from crafting: the product of the chosen recipe is selected in the panel.</summary>
+    public void OpenInventoryFromCrafting()
     {
         trySelectItem = true;
         Mark(list: true, selection: true);
-        TrySelectInventorySlotThatContainsItem(item);
+        TrySelectInventorySlotThatContainsItem(craftingManager?.GetSelectedRecipe()?.GetProducesItem());
     }
 
     public void SelectInventorySlot(InventorySlotUI row)
