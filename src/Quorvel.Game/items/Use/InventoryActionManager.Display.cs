@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Quorvel.Engine;
 using Quorvel.Game.Items.Screen;
 
@@ -20,7 +19,6 @@ public sealed partial class InventoryActionManager
 
     public int selectedItemCurrentCondition = -1;
     public ISharpenItems? sharpenManager;
-    private readonly StringBuilder sb = new(256);
 
     public void SelectItem(InventoryItemTemplate? item)
     {
@@ -94,18 +92,27 @@ public sealed partial class InventoryActionManager
 
     public void HidePickUpContainer() => view.pickUpContainerGO?.SetActive(false);
 
-    // The plain ground list: what lies here, by kind, until the location storage brings its own rows.
+    // The plain ground list: what lies here, one row per kind, until the location storage brings its own rows.
     private void RefreshGroundList()
     {
-        if (view.groundListText == null) return;
         var here = storageManager?.ItemsHere() ?? Array.Empty<(InventoryItemTemplate, int)>();
-        sb.Clear();
-        foreach (var (item, amount) in here)
+        if (view.groundListText != null)
         {
-            if (sb.Length > 0) sb.Append('\n');
-            sb.Append(amount.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(item.GetItemName());
+            view.groundListText.text = here.Count == 0 ? translator.Translate(InventoryScreenTextKeys.GROUND_EMPTY) : "";
+            view.groundListText.sceneObject.SetActive(here.Count == 0);
         }
-        view.groundListText.text = sb.Length > 0 ? sb.ToString() : translator.Translate(InventoryScreenTextKeys.GROUND_EMPTY);
+        for (var i = 0; i < here.Count; i++)
+        {
+            if (i == view.groundRows.Count)
+            {
+                if (view.groundRowFactory == null) break;
+                view.groundRows.Add(view.groundRowFactory(i));
+            }
+            var (item, amount) = here[i];
+            view.groundRows[i].text = Num(amount) + " " + item.GetItemName();
+            view.groundRows[i].sceneObject.SetActive(true);
+        }
+        for (var i = here.Count; i < view.groundRows.Count; i++) view.groundRows[i].sceneObject.SetActive(false);
     }
 
     public void UpdateSelectedTexts()

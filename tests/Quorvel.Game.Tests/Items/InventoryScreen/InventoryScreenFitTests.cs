@@ -45,7 +45,11 @@ public sealed class InventoryScreenFitTests
             g.panel.SelectItem(t);
             Collect(g, spills);
         }
+        // A ground with a long list of the longest names: it grows and scrolls rather than spilling.
+        var ground = g.panel.storageManager!;
+        foreach (var t in templates.Take(60)) ground.WantsToDropItemOnGround(t, t.isRuined ? 0 : 3, 999);
         g.panel.SelectNothing();
+        Assert.NotNull(g.host.Find(InventoryScreenUi.GroundRowName(59)));
         Collect(g, spills);
 
         Assert.True(spills.Count == 0, string.Join("\n", spills.Take(40)));

@@ -182,7 +182,8 @@ public class ItemPanelActionTests
         Assert.True(g.panel.selectedItem.isBarehands);
         Assert.False(g.Shown(InventoryScreenUi.SelectedContainerName));
         Assert.True(g.Shown(InventoryScreenUi.GroundContainerName));
-        Assert.Contains(knife.GetItemName(), g.Text(InventoryScreenUi.GroundListTextName));
+        Assert.Equal("1 " + knife.GetItemName(), g.Text(InventoryScreenUi.GroundRowName(0)));
+        Assert.False(g.Shown(InventoryScreenUi.GroundListTextName));
         g.host.Advance(0.3);
         Assert.False(g.Shown(InventoryScreenUi.DropButtonName));
 

@@ -43,6 +43,7 @@ public static class InventoryScreenUi
 
     public static string TabButtonName(string tab) => "InventoryTab" + tab;
     public static string RowName(int index) => "InventoryRow" + index;
+    public static string GroundRowName(int index) => "InventoryGroundRow" + index;
     public static string EffectName(string effect) => "InventoryEffect" + effect;
 
     private const float PanelWidth = 1248;
@@ -58,6 +59,7 @@ public static class InventoryScreenUi
     private const float SideHeight = PanelHeight - SideTop - Pad;
     private const float RowHeight = InventoryRenderer.ROW_PITCH - UiStyle.Grid;
     private const float Icon = 96;
+    private const float GroundRowPitch = 40;
 
     public sealed class Parts
     {
@@ -288,10 +290,16 @@ public static class InventoryScreenUi
         var list = ground.CreateChild("InventoryGroundScroll");
         list.rect.At(0, 48, inner, SideHeight - 2 * Pad - 48);
         list.AddComponent(new ScrollView());
-        var text = UiFactory.Label(list, GroundListTextName, "", UiStyle.BodySize, TextAlign.TopLeft);
-        text.sceneObject.rect.At(0, 0, inner, SideHeight - 2 * Pad - 48);
+        var text = UiFactory.Label(list, GroundListTextName, "", UiStyle.BodySize, TextAlign.TopLeft, UiStyle.TextSecondary);
+        text.sceneObject.rect.At(0, 0, inner, 160);
         p.panel.view.pickUpContainerGO = ground;
         p.panel.view.groundListText = text;
+        p.panel.view.groundRowFactory = i =>
+        {
+            var row = UiFactory.Label(list, GroundRowName(i), "", UiStyle.BodySize, TextAlign.Left);
+            row.sceneObject.rect.At(0, i * GroundRowPitch, inner, GroundRowPitch - 4);
+            return row;
+        };
         ground.SetActive(false);
     }
 }
