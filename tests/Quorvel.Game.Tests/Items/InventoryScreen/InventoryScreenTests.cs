@@ -48,6 +48,20 @@ public class InventoryScreenTests
     }
 
     [Fact]
+    public void Kinds_that_arrive_while_the_screen_is_open_get_rows_the_list_can_scroll_to()
+    {
+        using var g = new InventoryGame();
+        g.Carry("Tinder", good: 1);
+        g.Open();
+        Assert.Equal(600, g.renderer.contentHeight);
+
+        foreach (var kind in new[] { "Softwood", "Canned Beans", "Med Kit", "Parka", "Stone Knife" }) g.Carry(kind, good: 1);
+        g.Redraw();
+        Assert.Equal(6, VisibleRows(g).Count());
+        Assert.Equal(780, g.renderer.contentHeight);
+    }
+
+    [Fact]
     public void The_fire_tab_without_fire_items_hides_every_row()
     {
         using var g = new InventoryGame();

@@ -202,6 +202,9 @@ public sealed class InventoryManager : Component
             row.SetItem(nothing);
             if (row.isVisible) row.SetHidden(true);
         }
+        // The list grows and shrinks with the rows shown, so a kind added after the tab was chosen can be scrolled to.
+        howManyUISlotsInUse = index;
+        inventoryRenderer?.WeAreUsingThisManyUISlots(index);
     }
 
     private bool AddRow()
