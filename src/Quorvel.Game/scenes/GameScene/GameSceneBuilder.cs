@@ -13,13 +13,13 @@ public static class GameSceneBuilder
         CoreInstaller.Install,
         ProfileInstaller.Install,
         ItemsInstaller.Install,
+        InventoryScreenInstaller.Install,
         WorldInstaller.Install,
         SurvivorInstaller.Install,
         WeatherInstaller.Install,
         GameOverInstaller.Install,
         CraftingAndGearInstaller.Install,
         CampfireInstaller.Install,
-        InventoryScreenInstaller.Install,
     };
 
     public static void Build(Scene scene) => Build(scene, Array.Empty<Action<GameSceneContext>>());
