@@ -19,6 +19,7 @@ public static class GameSceneBuilder
         GameOverInstaller.Install,
         CraftingAndGearInstaller.Install,
         CampfireInstaller.Install,
+        TravelInstaller.Install,
     };
 
     public static void Build(Scene scene) => Build(scene, Array.Empty<Action<GameSceneContext>>());
