@@ -47,6 +47,9 @@ public sealed class TravelGame : IDisposable
         var creator = host.Find<InfiniteWorldCreator>()!;
         creator.SetMapWidthAndHeight(width, height);
         creator.InitializeMap();
+        // Every cell made now, so a read during a walk draws no seed from the scripted draws.
+        for (var cx = 0; cx < width; cx++)
+        for (var cy = 0; cy < height; cy++) creator.GetArea(cx, cy);
         locations.SetCurrentAreaByXY(x, y);
         locations.PopulateCampsiteUsingStoredValues();
         game.SetAll(5000);
