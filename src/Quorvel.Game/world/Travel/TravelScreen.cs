@@ -34,7 +34,6 @@ public sealed class TravelScreen : Component
         hub.NOTIFICATION_GAME_STARTS.Add(ChooseForScenario);
         hub.NOTIFICATION_AFTER_ARRIVED_TO_LOCATION.Add(RefreshDirections);
         hub.NOTIFICATION_GAMETIME_HOUR_PASSED.Add(RefreshDirections);
-        ChooseForScenario();
     }
 
     public bool IsOpen() => travelCanvas != null && travelCanvas.activeSelfFlag;

@@ -53,6 +53,7 @@ public sealed class TravelGame : IDisposable
         locations.SetCurrentAreaByXY(x, y);
         locations.PopulateCampsiteUsingStoredValues();
         game.SetAll(5000);
+        screen.ChooseForScenario();
         var hub = game.hub;
         hub.NOTIFICATION_SHORT_MESSAGE.Add(messages.Add);
         hub.NOTIFICATION_MESSAGE.Add(messages.Add);
@@ -84,6 +85,14 @@ public sealed class TravelGame : IDisposable
 
     public InventoryItemTemplate Carry(string objectName, int great = 0, int good = 0, int poor = 0) =>
         game.Carry(objectName, great, good, poor);
+
+    /// <summary>The survivor carries so many ruined pieces of a kind (its ruined twin's count).</summary>
+    public void CarryRuined(string objectName, int count)
+    {
+        game.Item(objectName).SetAllAmounts(0, 0, 0, count);
+        game.Find<Quorvel.Game.Items.Inventory>().UpdateCachedInventoryListsIMMEDIATELY();
+        host.Step();
+    }
 
     public void Script(params double[] draws) => game.Script(draws);
 

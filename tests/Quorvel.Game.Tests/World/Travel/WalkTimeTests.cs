@@ -66,8 +66,8 @@ public sealed class WalkTimeTests
         }
         if (name.StartsWith("ruined", StringComparison.Ordinal))
         {
-            g.Carry("Ruined Hiking Boots Template", poor: 1);
-            g.Carry("Ruined Walking Stick Template", poor: 1);
+            g.CarryRuined("Ruined Hiking Boots Template", 1);
+            g.CarryRuined("Ruined Walking Stick Template", 1);
         }
     }
 
