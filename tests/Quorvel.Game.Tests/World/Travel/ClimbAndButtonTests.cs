@@ -96,8 +96,6 @@ public sealed class ClimbAndButtonTests
     public void The_lake_only_hides_the_way_back_west()
     {
         using var g = new TravelGame(width: 3, height: 1, x: 1, y: 0, scenarioId: ScenarioManager.SCENARIO_01_PIKE_LAKE);
-        // Shown as the scene starts; this test's game began before its map was laid.
-        g.host.Find(TravelScreenUi.ButtonName(Direction.East))!.SetActive(true);
         g.travel.TravelEast();
         Assert.Equal((true, true), (Shown(g, Direction.West), Shown(g, Direction.East)));
     }

@@ -53,6 +53,8 @@ public sealed class TravelGame : IDisposable
         locations.SetCurrentAreaByXY(x, y);
         locations.PopulateCampsiteUsingStoredValues();
         game.SetAll(5000);
+        // The buttons stand as the scene starts; this game began before its map was laid.
+        foreach (var direction in Enum.GetValues<Direction>()) host.Find(TravelScreenUi.ButtonName(direction))!.SetActive(true);
         screen.ChooseForScenario();
         var hub = game.hub;
         hub.NOTIFICATION_SHORT_MESSAGE.Add(messages.Add);
@@ -100,6 +102,8 @@ public sealed class TravelGame : IDisposable
 
     /// <summary>Runs until the walk's progress bar has ended and its minutes have passed on the clock.</summary>
     public void FinishAction() => host.Advance(3);
+
+    public IEnumerable<string> Errors() => host.log.Errors.Select(e => e.message);
 
     public int Minutes => game.clock.minutesPassedSinceBeginning;
 
