@@ -23,6 +23,7 @@ public static class GameSceneBuilder
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
         SaveInstaller.Install,
+        TravelInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };
