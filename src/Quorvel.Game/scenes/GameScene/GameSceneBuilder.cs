@@ -19,6 +19,7 @@ public static class GameSceneBuilder
         GameOverInstaller.Install,
         CraftingAndGearInstaller.Install,
         CampfireInstaller.Install,
+        ForagingAndWaterInstaller.Install,
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
     };
