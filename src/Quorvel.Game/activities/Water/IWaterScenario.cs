@@ -8,6 +8,8 @@ public interface IWaterScenario
     bool IsPikeLakeScenario();
     bool IsGrizzlyMountainsScenario();
     bool IsStrandedIsleScenario();
+    bool IsBlackwaterSwampScenario();
+    bool IsLoadingScenarioInProgress();
     /// <summary>The scenario's odds in percent of digging up water.</summary>
     int GetOddsOfDiggingWater();
 }
@@ -20,6 +22,8 @@ public sealed class NoWaterScenario : IWaterScenario
     public bool IsPikeLakeScenario() => false;
     public bool IsGrizzlyMountainsScenario() => false;
     public bool IsStrandedIsleScenario() => false;
+    public bool IsBlackwaterSwampScenario() => false;
+    public bool IsLoadingScenarioInProgress() => false;
     public int GetOddsOfDiggingWater() => 5;
 }
 
@@ -33,5 +37,7 @@ public sealed class ScenarioWaterQuery : IWaterScenario
     public bool IsPikeLakeScenario() => scenarios.IsPikeLakeScenario();
     public bool IsGrizzlyMountainsScenario() => scenarios.IsGrizzlyMountainsScenario();
     public bool IsStrandedIsleScenario() => scenarios.IsStrandedIsleScenario();
+    public bool IsBlackwaterSwampScenario() => scenarios.IsBlackwaterSwampScenario();
+    public bool IsLoadingScenarioInProgress() => scenarios.IsLoadingScenarioInProgress();
     public int GetOddsOfDiggingWater() => scenarios.GetCurrentScenario()?.GetOddsOfDiggingWater() ?? 5;
 }

@@ -39,6 +39,7 @@ public sealed partial class WaterManager : Component
     public InventoryItemTemplate? barkWaterFilter, cattailWaterFilter, waterFilter;
     public CampsiteResource? tripodFilter;
     public CampsiteResource? snow;
+    public ShowWaterButton? showWaterButton;
     public ITranslator translator = LocaTranslator.Instance;
 
     // Source tests.
@@ -189,6 +190,7 @@ public sealed partial class WaterManager : Component
         hydration?.IncreaseCurrentValue(HYDRATION_PER_UNIT * units);
         drinkWaterPlayer?.PlayRandomClip();
         NotificationManager.Instance?.IncreaseGameStat(STAT_WATER_CONSUMED);
+        showWaterButton?.Refresh();
     }
 
     /// <summary>All dirty water through the filter; filters do not wear.</summary>

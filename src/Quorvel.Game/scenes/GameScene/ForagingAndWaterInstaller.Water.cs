@@ -26,15 +26,27 @@ public static partial class ForagingAndWaterInstaller
     {
         var water = ctx.AddManager<WaterManager>("WaterManager");
         var dig = ctx.AddManager<DigManager>("DigManager");
+        var distiller = ctx.AddManager<DistillSeaWaterManager>("DistillSeaWaterManager");
+        var buttons = ctx.AddManager<ShowWaterButton>("ShowWaterButton");
+        var tripod = ctx.AddManager<WaterFilterTripodManager>("WaterFilterTripodManager");
         var sounds = ctx.managers.CreateChild("WaterSounds");
         dig.diggingAudioPlayer = SoundLibrary.AddGamePlayer(sounds, "Digging", DigClip);
         water.drinkWaterPlayer = SoundLibrary.AddGamePlayer(sounds, "DrinkWater", DrinkClip);
         water.boilWaterAudioPlayer = SoundLibrary.AddGamePlayer(sounds, "BoilWater", BoilClip);
         water.collectWaterPlayer = SoundLibrary.AddGamePlayer(sounds, "CollectWater", CollectClip);
         dig.waterManager = water;
+        buttons.waterManager = water;
+        water.showWaterButton = buttons;
         ctx.Provide(water);
         ctx.Provide(dig);
-        ctx.AfterInstall(() => LinkWater(ctx, water, dig));
+        ctx.Provide(distiller);
+        ctx.Provide(buttons);
+        ctx.Provide(tripod);
+        ctx.AfterInstall(() =>
+        {
+            LinkWater(ctx, water, dig);
+            LinkWaterHelpers(ctx, water, distiller, buttons, tripod);
+        });
     }
 
     private static void LinkWater(GameSceneContext ctx, WaterManager water, DigManager dig)
@@ -85,5 +97,32 @@ public static partial class ForagingAndWaterInstaller
         dig.rainManager = ctx.FindOr<IRainQuery>(ClearWeather.Instance);
         dig.achievements = ctx.FindOr<IItemAchievements>(StaticItemAchievements.Instance);
         water.translator = dig.translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+    }
+
+    private static void LinkWaterHelpers(GameSceneContext ctx, WaterManager water, DistillSeaWaterManager distiller,
+        ShowWaterButton buttons, WaterFilterTripodManager tripod)
+    {
+        var roles = ctx.Find<CounterRoles>();
+        CampsiteResource? C(string role) => roles?.Get(role);
+        var item = ItemLookup(ctx, "water");
+        distiller.fireMinutes = water.campfireMinutes;
+        distiller.seaWaterDistillerPercent = C("seaWaterDistillerPercent");
+        distiller.oceanBeach = water.oceanBeachSource;
+        distiller.emptyMetalContainer = water.emptyWaterContainer;
+        distiller.safeWater = water.safeWater;
+        distiller.salt = item("Salt Template");
+        distiller.ruinedHose = item("Plastic Hose Template")?.decayProduces;
+        if (distiller.ruinedHose == null) Runtime.Current.Log.Error("the distiller needs the ruined plastic hose");
+        distiller.waitingManager = water.waitingManager;
+        distiller.difficultyManager = ctx.Find<Core.Difficulty.DifficultyManager>();
+        distiller.gameTimeManager = ctx.Find<GameTimeManager>();
+        distiller.achievements = ctx.FindOr<IItemAchievements>(StaticItemAchievements.Instance);
+        distiller.translator = water.translator;
+
+        buttons.rainCatcherWaterPercent = C("rainCatcherWaterPercent");
+        buttons.scenarioManager = tripod.scenarioManager = water.scenarioManager;
+        tripod.installedWaterFilterTripod = C("installedWaterFilterTripod");
+        tripod.clothPiece = item("Cloth Piece Template");
+        tripod.saplings = item("Sapling Tree Template");
     }
 }

@@ -77,11 +77,13 @@ public sealed class ForagingGame : IDisposable
 
 public sealed class TestWaterScenario : IWaterScenario
 {
-    public bool pikeLake, grizzly, island;
+    public bool pikeLake, grizzly, island, swamp, loading;
     public int oddsOfDiggingWater = 5;
 
     public bool IsPikeLakeScenario() => pikeLake;
     public bool IsGrizzlyMountainsScenario() => grizzly;
     public bool IsStrandedIsleScenario() => island;
+    public bool IsBlackwaterSwampScenario() => swamp;
+    public bool IsLoadingScenarioInProgress() => loading;
     public int GetOddsOfDiggingWater() => oddsOfDiggingWater;
 }
