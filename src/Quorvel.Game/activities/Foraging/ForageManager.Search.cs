@@ -145,10 +145,14 @@ public sealed partial class ForageManager
     private InventoryItemTemplate? ReplaceOverLimitFind(int limit)
     {
         if (tinder != null && tinder.totalAmount <= limit) return tinder;
+        return GetRandomWoodOrNothing();
+    }
+
+    /// <summary>A roll 0..99: below 3 hardwood, below 10 softwood, below 25 tinder, else nothing.</summary>
+    public InventoryItemTemplate? GetRandomWoodOrNothing()
+    {
         var roll = SharedRandom.Range(0, 100);
-        if (roll < 3) return hardwood;
-        if (roll < 10) return softwood;
-        return roll > 24 ? nothing : tinder;
+        return roll < 3 ? hardwood : roll < 10 ? softwood : roll < 25 ? tinder : nothing;
     }
 
     /// <summary>Lichen, saplings and bamboo while their counters last; otherwise a random entry of the find list.</summary>
@@ -157,11 +161,7 @@ public sealed partial class ForageManager
         if (Value(beardLichenResource) > 0) return beardLichen;
         if (Value(saplingTreeResource) > 0) return saplingTree;
         if (Value(bambooResource) > 0) return bamboo;
-        if (foragingMayFind.Count == 0)
-        {
-            var roll = SharedRandom.Range(0, 100);
-            return roll < 3 ? hardwood : roll < 10 ? softwood : roll < 25 ? tinder : nothing;
-        }
+        if (foragingMayFind.Count == 0) return GetRandomWoodOrNothing();
         // The leading nothing can only come up at night or from a list of one.
         var from = IsNight() || foragingMayFind.Count < 2 ? 0 : 1;
         return foragingMayFind[SharedRandom.Range(from, foragingMayFind.Count)];
