@@ -23,6 +23,7 @@ public sealed class DigManager : Component
     public const int DIG_EXTRA_MINUTES = 10;
     public const int ISLAND_DIG_MINUTES = 15;
     public const int SNOW_DIG_MINUTES = 10;
+    public const int HIDDEN_DIG_MINUTES = 10;
     public const double CLICK_SECONDS = 0.7;
 
     public CampsiteResource? snow;
@@ -42,6 +43,8 @@ public sealed class DigManager : Component
     public int oddsOfDiggingSomething = 30;
     public HydrationManager? hydrationManager;
     public IRainQuery rainManager = ClearWeather.Instance;
+    /// <summary>The hidden bunker and the prepper's stash.</summary>
+    public IHiddenDigSpots hiddenDigSpots = NoHiddenDigSpots.Instance;
     public IItemAchievements achievements = NoItemAchievements.Instance;
     public ITranslator translator = LocaTranslator.Instance;
 
@@ -59,9 +62,24 @@ public sealed class DigManager : Component
     public void DoDigAction(InventoryItemTemplate? tool)
     {
         tool ??= bareHands;
+        var toolName = tool?.GetItemName() ?? "";
+        if (hiddenDigSpots.HasHiddenStashHere())
+        {
+            PlayDiggingSound();
+            hiddenDigSpots.DiscoverStash();
+            waitingManager?.StartAction(T(TEXT_DIGGING_USING) + toolName, HIDDEN_DIG_MINUTES, T(TEXT_SOMETHING_WAS_STASHED));
+            return;
+        }
         if (scenarioManager.IsStrandedIsleScenario())
         {
             DigStrandedIsle();
+            return;
+        }
+        if (hiddenDigSpots.HasDirtOverBunkerHere())
+        {
+            PlayDiggingSound();
+            hiddenDigSpots.UncoverBunker();
+            waitingManager?.StartAction(T(TEXT_DIGGING_DIRT_AWAY), HIDDEN_DIG_MINUTES, T(TEXT_WHOA_HATCH_DOOR));
             return;
         }
         diggingTakesTime = (tool?.diggingTakesTime ?? 0) + DIG_EXTRA_MINUTES;
@@ -70,7 +88,7 @@ public sealed class DigManager : Component
             Show(T(TEXT_NOTHING_ELSE_TO_DIG));
             return;
         }
-        var title = T(TEXT_DIGGING_USING) + (tool?.GetItemName() ?? "");
+        var title = T(TEXT_DIGGING_USING) + toolName;
         PlayDiggingSound();
         if (Value(snow) > 0)
         {

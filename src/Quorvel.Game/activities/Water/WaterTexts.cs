@@ -48,6 +48,9 @@ public static class WaterTexts
     public const string TEXT_JUST_SNOW_HERE = "Just snow here.";
     public const string TEXT_NOTHING_ELSE_TO_DIG = "Nothing else to dig here.";
     public const string TEXT_DIGGING_USING = "DIGGING using ";
+    public const string TEXT_DIGGING_DIRT_AWAY = "DIGGING DIRT AWAY... ";
+    public const string TEXT_SOMETHING_WAS_STASHED = "Whoa, a CRATE was stashed here...";
+    public const string TEXT_WHOA_HATCH_DOOR = "WHOA! A HATCH DOOR!";
     public const string FOUND_AND_MUD = " and MUD";
     public const string SPEAK_COULD_BE_USEFUL = "could_be_useful";
     public const string SPEAK_FOUND_WATER = "found_water";

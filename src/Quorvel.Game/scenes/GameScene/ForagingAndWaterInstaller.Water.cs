@@ -95,6 +95,7 @@ public static partial class ForagingAndWaterInstaller
         water.waitingManager = dig.waitingManager = ctx.Find<WaitingManager>();
         dig.gameTimeManager = ctx.Find<GameTimeManager>();
         dig.rainManager = ctx.FindOr<IRainQuery>(ClearWeather.Instance);
+        dig.hiddenDigSpots = ctx.FindOr<IHiddenDigSpots>(NoHiddenDigSpots.Instance);
         dig.achievements = ctx.FindOr<IItemAchievements>(StaticItemAchievements.Instance);
         water.translator = dig.translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
     }

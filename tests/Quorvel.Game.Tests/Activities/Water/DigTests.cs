@@ -131,4 +131,34 @@ public sealed class DigTests
         Assert.True(g.game.hydration.currentValue <= 5000 - 25);
         Assert.StartsWith(WaterTexts.TEXT_FOUND, g.LastMessage);
     }
+
+    [Theory]
+    [InlineData(true, false, false, WaterTexts.TEXT_SOMETHING_WAS_STASHED)]
+    [InlineData(true, false, true, WaterTexts.TEXT_SOMETHING_WAS_STASHED)]
+    [InlineData(false, true, false, WaterTexts.TEXT_WHOA_HATCH_DOOR)]
+    public void A_buried_stash_or_bunker_is_dug_up_whatever_the_digs_made_here(bool stash, bool bunker, bool island, string text)
+    {
+        using var g = Game(out _);
+        var spots = new BuriedSpots { stash = stash, bunker = bunker };
+        g.dig.hiddenDigSpots = spots;
+        g.scenario.island = island;
+        g.Counter(Attempts).SetValue(3);
+
+        g.dig.DoDigWaterAction();
+        g.host.Advance(3);
+
+        Assert.Equal(text, g.LastMessage);
+        Assert.Equal((stash, bunker), (spots.stashFound, spots.bunkerFound));
+        Assert.Equal(3, g.Counter(Attempts).GetValue());
+    }
+
+    private sealed class BuriedSpots : IHiddenDigSpots
+    {
+        public bool stash, bunker, stashFound, bunkerFound;
+
+        public bool HasHiddenStashHere() => stash;
+        public void DiscoverStash() => stashFound = true;
+        public bool HasDirtOverBunkerHere() => bunker;
+        public void UncoverBunker() => bunkerFound = true;
+    }
 }
