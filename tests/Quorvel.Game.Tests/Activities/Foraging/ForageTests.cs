@@ -1,3 +1,4 @@
+using Quorvel.Engine;
 using Quorvel.Game.Activities.Foraging;
 
 namespace Quorvel.Game.Tests.Activities.Foraging;
@@ -124,13 +125,18 @@ public sealed class ForageTests
     {
         using var g = new ForagingGame();
         g.Set(Berries, 3);
+        var button = g.host.runtime.scene!.CreateObject("ForageButton").AddComponent<Button>();
+        g.forage.forageButton = button;
         g.Script(NoBite, NoBite, 50, 1);
 
         g.forage.DoForage();
         g.forage.DoForage();
+        g.host.Step();
 
         Assert.Equal(1, g.Counter(Attempts).GetValue());
+        Assert.False(button.interactable);
         g.Settle();
+        Assert.True(button.interactable);
         g.Script(NoBite, NoBite, 50, 1);
         g.forage.DoForage();
         Assert.Equal(2, g.Counter(Attempts).GetValue());
