@@ -20,6 +20,7 @@ public static class GameSceneBuilder
         GameOverInstaller.Install,
         CraftingAndGearInstaller.Install,
         CampfireInstaller.Install,
+        ForagingAndWaterInstaller.Install,
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
         SaveInstaller.Install,
