@@ -1,4 +1,5 @@
 using Quorvel.Game.Core.GameLog;
+using Quorvel.Game.Presentation.Pause;
 using Quorvel.Game.Survivor.Afflictions.Rules;
 using Quorvel.Game.Survivor.BlackoutCanvas;
 using Quorvel.Game.World.GameOver;
@@ -44,4 +45,14 @@ public sealed class BlistersFromRules : IFootBlisters
     public BlistersFromRules(FootBlistersAfflictionManager blisters) => this.blisters = blisters;
 
     public void HandleBlistersDuringTravel(int travelHours) => blisters.HandleBlistersDuringTravel(travelHours);
+}
+
+/// <summary>The pause menu's miles are the travel manager's.</summary>
+public sealed class PauseMilesFromTravel : ITravelMiles
+{
+    private readonly TravelManager travel;
+
+    public PauseMilesFromTravel(TravelManager travel) => this.travel = travel;
+
+    public int GetMilesTraveled() => travel.GetMilesTraveled();
 }

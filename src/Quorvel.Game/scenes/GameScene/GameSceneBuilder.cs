@@ -25,6 +25,7 @@ public static class GameSceneBuilder
         HudInstaller.Install,
         SaveInstaller.Install,
         TravelInstaller.Install,
+        PauseInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };

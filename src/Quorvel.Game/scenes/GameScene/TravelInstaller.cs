@@ -1,3 +1,4 @@
+using Quorvel.Game.Presentation.Pause;
 using Quorvel.Engine;
 using Quorvel.Game.Core;
 using Quorvel.Game.Core.Actions;
@@ -78,6 +79,7 @@ public static class TravelInstaller
         });
 
         ctx.Provide(travel);
+        ctx.Provide<ITravelMiles>(new PauseMilesFromTravel(travel));
         ctx.Provide(buttons);
         ctx.Provide(stranded);
         ctx.Provide(screen);
