@@ -5,6 +5,7 @@ using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Decay;
 using Quorvel.Game.Items.Storage;
+using Quorvel.Game.Items.Use;
 using Quorvel.Game.Save;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Locations;
@@ -29,6 +30,7 @@ public static class StorageAndDecayInstaller
         ctx.Provide(storage);
         ctx.Provide<ILocationStorage>(storage);
         ctx.Provide<IStorageSave>(storage);
+        ctx.Provide<IGroundDrops>(storage);
         ctx.Provide(decay);
         ctx.Provide<ICampsiteDecay>(decay);
         ctx.Provide(food);

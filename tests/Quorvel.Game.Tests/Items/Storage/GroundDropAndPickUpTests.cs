@@ -188,4 +188,18 @@ public sealed class GroundDropAndPickUpTests
         Assert.False(game.storage.HasNonRuinedItemOnGround(worms));
         Assert.Equal((1, 0, 0, 0), game.Ground(worms.decayProduces!));
     }
+
+    [Fact]
+    public void The_item_panel_drops_onto_this_cell_and_its_ground_list_shows_the_drop_at_once()
+    {
+        using var game = new GroundScene().NewGame();
+        var stones = game.Item("Stones");
+        var ground = game.Find<Quorvel.Game.Items.Use.InventoryActionManager>().storageManager!;
+        Assert.Same(game.storage, ground);
+
+        ground.WantsToDropItemOnGround(stones, 2, 3);
+        ground.WantsToDropItemOnGround(stones, 0, 1);
+
+        Assert.Equal(new[] { (stones.decayProduces!, 1), (stones, 3) }, ground.ItemsHere());
+    }
 }
