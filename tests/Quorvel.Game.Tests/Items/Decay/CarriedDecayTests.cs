@@ -140,4 +140,17 @@ public sealed class CarriedDecayTests
         game.Find<Quorvel.Game.Items.Decay.DecayExtraCapacityItems>().OnArrivedToLocation();
         Assert.Equal((great, good, ruined), (pack.greatAmount, pack.goodAmount, pack.decayProduces!.ruinedAmount));
     }
+
+    [Fact]
+    public void A_real_move_by_day_ruins_the_second_pack_but_leaves_travel_kinds_alone()
+    {
+        using var game = new GroundScene().NewGame();
+        var pack = Holding(game, "Small Backpack", 0, 2, 0);
+        var tinder = Holding(game, "Tinder", 1, 1, 1);
+
+        game.locations.MoveToArea(game.locations.currentX + 1, game.locations.currentY);
+
+        Assert.Equal((0, 1, 1), (pack.greatAmount, pack.goodAmount, pack.decayProduces!.ruinedAmount));
+        Assert.Equal((1, 1, 1), (tinder.greatAmount, tinder.goodAmount, tinder.poorAmount));
+    }
 }

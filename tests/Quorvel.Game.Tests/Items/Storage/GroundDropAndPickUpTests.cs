@@ -202,4 +202,19 @@ public sealed class GroundDropAndPickUpTests
 
         Assert.Equal(new[] { (stones.decayProduces!, 1), (stones, 3) }, ground.ItemsHere());
     }
+
+    [Fact]
+    public void The_first_look_at_the_ground_is_announced_once_per_arrival()
+    {
+        using var game = new GroundScene().NewGame();
+        var messages = new List<string>();
+        game.hub.NOTIFICATION_SHORT_MESSAGE.Add(messages.Add);
+
+        game.storage.ClickedShowGroundItemsButton();
+        game.storage.ClickedShowGroundItemsButton();
+        game.locations.MoveToArea(game.locations.currentX + 1, game.locations.currentY);
+        game.storage.ClickedShowGroundItemsButton();
+
+        Assert.Equal(2, messages.Count(m => m == "Let's see what's on the ground..."));
+    }
 }
