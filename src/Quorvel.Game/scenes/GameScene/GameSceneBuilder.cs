@@ -20,10 +20,12 @@ public static class GameSceneBuilder
         GameOverInstaller.Install,
         CraftingAndGearInstaller.Install,
         CampfireInstaller.Install,
+        ForagingAndWaterInstaller.Install,
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
         StorageAndDecayInstaller.Install,
         SaveInstaller.Install,
+        TravelInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };
