@@ -23,6 +23,7 @@ public static class GameSceneBuilder
         ForagingAndWaterInstaller.Install,
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
+        StorageAndDecayInstaller.Install,
         SaveInstaller.Install,
         TravelInstaller.Install,
         PauseInstaller.Install,
