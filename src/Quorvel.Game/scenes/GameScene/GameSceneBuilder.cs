@@ -21,6 +21,7 @@ public static class GameSceneBuilder
         CampfireInstaller.Install,
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
+        GraphicsInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };
