@@ -2,6 +2,7 @@ using Quorvel.Desktop.Audio;
 using Quorvel.Game.Core;
 using Quorvel.Desktop.Input;
 using Quorvel.Desktop.Rendering;
+using Quorvel.Desktop.Rendering.World;
 using Quorvel.Desktop.Text;
 using Quorvel.Engine;
 using Quorvel.Game;
@@ -66,7 +67,7 @@ public static class DesktopHost
         else runtime.Log.Warning("no sound device found: the game plays silently");
         SoundLibrary.RegisterAll(runtime);
 
-        var exitCode = RunLoop(runtime, options, renderer, input, windowMode);
+        var exitCode = RunLoop(runtime, options, renderer, new WorldRenderer(), input, windowMode);
 
         runtime.Settings.Save();
         sound?.Dispose();
@@ -75,7 +76,8 @@ public static class DesktopHost
         return exitCode;
     }
 
-    private static int RunLoop(Runtime runtime, DesktopOptions options, UiRenderer renderer, InputRouter input, WindowMode windowMode)
+    private static int RunLoop(Runtime runtime, DesktopOptions options, UiRenderer renderer, WorldRenderer world, InputRouter input,
+        WindowMode windowMode)
     {
         runtime.LoadSceneNow(options.scene ?? GameScenes.First);
         var frameRate = runtime.App.targetFrameRate;
@@ -107,7 +109,8 @@ public static class DesktopHost
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Bars);
-            DrawStage(runtime, view);
+            world.Draw(runtime.scene, view, (float)Raylib.GetTime());
+            renderer.skip = world.nightOverlay;
             renderer.time = Raylib.GetTime();
             renderer.Draw(runtime.Ui.BuildDrawList(), view);
             frames++;
@@ -125,14 +128,5 @@ public static class DesktopHost
             if (last) break;
         }
         return exitCode;
-    }
-
-    // The reference area behind the UI: the camera's sky when the scene has one.
-    private static void DrawStage(Runtime runtime, Letterbox view)
-    {
-        if (view.isEmpty) return;
-        var camera = runtime.scene.FindFirst<Camera>(includeInactive: false);
-        var color = camera?.background ?? UiStyle.Backdrop;
-        Shapes.FillRounded(view.viewport, 0, Shapes.Color(color, 1));
     }
 }

@@ -14,6 +14,9 @@ public sealed class UiRenderer
 
     public UiRenderer(TextPainter text) => this.text = text;
 
+    /// <summary>An image another painter draws in its own way (the night over the campsite view); left out here.</summary>
+    public Quorvel.Engine.Image? skip { get; set; }
+
     /// <summary>Seconds for the caret's blink; the host passes its clock.</summary>
     public double time { get; set; }
 
@@ -23,6 +26,7 @@ public sealed class UiRenderer
         foreach (var item in items)
         {
             if (item.alpha <= 0) continue;
+            if (skip != null && ReferenceEquals(item.image, skip) && item.label == null) continue;
             var area = view.ToWindow(item.clip);
             if (area.width <= 0 || area.height <= 0) continue;
             clip.Set(area);

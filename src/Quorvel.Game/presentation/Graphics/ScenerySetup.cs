@@ -77,7 +77,8 @@ public sealed class ScenerySetup
             var nudgeX = r.count == 1 ? 0f : (Hash01(r.name, i, 1) - 0.5f) * spacing * 0.6f;
             var nudgeY = (Hash01(r.name, i, 2) - 0.5f) * 2f * r.yJitter;
             var size = r.scaleMin + (r.scaleMax - r.scaleMin) * Hash01(r.name, i, 3);
-            slot.transform.position = new Vector3(r.x + (r.toX - r.x) * u + nudgeX, r.y + nudgeY, 0);
+            // Slots sit relative to their piece, which the view may move as a whole.
+            slot.transform.position = new Vector3((r.toX - r.x) * u + nudgeX, nudgeY, 0);
             slot.AddComponent(new SpriteRenderer
             {
                 sprite = r.sprites[i % r.sprites.Count],
@@ -91,7 +92,7 @@ public sealed class ScenerySetup
         if (r.particles.Length > 0)
         {
             var emitter = graphics.CreateChild(r.name + "_Particles");
-            emitter.transform.position = new Vector3(r.x, r.y + r.height * 0.35f, 0);
+            emitter.transform.position = new Vector3(0, r.height * 0.35f, 0);
             emitter.AddComponent(new ParticleEmitter { kind = r.particles, rate = r.particleRate, emitting = true });
         }
         if (r.counter.Length > 0)
@@ -111,7 +112,7 @@ public sealed class ScenerySetup
         if (r.rainSmoke)
         {
             var smokeObj = piece.CreateChild(r.name + "_RainSmoke");
-            smokeObj.transform.position = new Vector3(r.x, r.y + r.height * 0.5f, 0);
+            smokeObj.transform.position = new Vector3(0, r.height * 0.5f, 0);
             var smoke = smokeObj.AddComponent(new ParticleEmitter { kind = "smoke_thick", rate = 0f });
             rainSmokes.Add(piece.AddComponent(new ShowLocationGraphicsTwoConditions { smokeParticles = smoke, campfire = counters.GetValueOrDefault(r.counter) }));
         }
