@@ -14,7 +14,15 @@ public sealed class SwampScenarioManager : Component
     public SceneObject? wolfshadeCreekGraphicsGO;
     public SceneObject? staticGroundGraphicsGO;
 
-    public override void OnStart() => NotificationManager.Instance?.NOTIFICATION_GAME_STARTS.Add(SwitchGraphics);
+    public override void OnStart()
+    {
+        // The sets' own pieces have started by now, so they hear the game start even while their set is off.
+        Set(swampGraphicsGO, false);
+        Set(strandedIsleGraphicsGO, false);
+        Set(grizzlyMountainGraphicsGO, false);
+        Set(wolfshadeCreekGraphicsGO, false);
+        NotificationManager.Instance?.NOTIFICATION_GAME_STARTS.Add(SwitchGraphics);
+    }
 
     public void SwitchGraphics()
     {

@@ -53,9 +53,6 @@ public static class GraphicsInstaller
         switcher.grizzlyMountainGraphicsGO = setup.Sets[SceneryRecordSets.Mountains];
         switcher.wolfshadeCreekGraphicsGO = setup.Sets[SceneryRecordSets.Creek];
         switcher.staticGroundGraphicsGO = setup.Sets[SceneryRecordSets.Static];
-        // Only the started scenario's set shows; until the game starts none of them does.
-        foreach (var set in new[] { SceneryRecordSets.Swamp, SceneryRecordSets.Island, SceneryRecordSets.Mountains, SceneryRecordSets.Creek })
-            setup.Sets[set].SetActive(false);
 
         var mountains = ctx.AddManager<MountainRangeGraphicsManager>("MountainRangeGraphicsManager");
         mountains.mountainRangeTransform = setup.Pieces.GetValueOrDefault(MountainRangePiece);
