@@ -41,6 +41,9 @@ public readonly struct ArtBox
     /// <summary>u from -0.5 (left) to 0.5 (right) across, mirrored when facing left; v from 0 (foot) to 1 (top).</summary>
     public Vector2 P(float u, float v) => new(foot.X + u * facing * width, foot.Y - v * height);
 
+    /// <summary>A box between two corners given as fractions, mirrored with the picture.</summary>
+    public void Box(float u0, float v0, float u1, float v1, Color color) => Paint.Quad(P(u0, v0), P(u1, v0), P(u1, v1), P(u0, v1), color);
+
     public float W(float u) => u * width;
     public float H(float v) => v * height;
 

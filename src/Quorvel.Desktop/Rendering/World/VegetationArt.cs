@@ -202,13 +202,15 @@ public static class VegetationArt
     {
         var body = b.C(74, 120, 74);
         var lit = b.C(98, 146, 90);
-        Paint.Rect(b.foot.X - b.W(0.14f), b.top + b.H(0.08f), b.W(0.28f), b.H(0.92f), body);
+        b.Box(-0.14f, 0, 0.14f, 0.92f, body);
         Paint.Circle(b.P(0, 0.92f), b.W(0.14f), body);
-        Paint.Rect(b.P(0.02f, 0).X, b.top + b.H(0.12f), b.W(0.06f), b.H(0.86f), lit);
-        Paint.Rect(b.P(-0.42f, 0.45f).X, b.P(0, 0.45f).Y, b.W(0.3f), b.H(0.08f), body);
-        Paint.Rect(b.P(-0.42f, 0.7f).X, b.P(0, 0.72f).Y, b.W(0.1f), b.H(0.28f), body);
-        Paint.Rect(b.P(0.12f, 0.6f).X, b.P(0, 0.6f).Y, b.W(0.3f), b.H(0.08f), body);
-        Paint.Rect(b.P(0.32f, 0.82f).X, b.P(0, 0.82f).Y, b.W(0.1f), b.H(0.24f), body);
+        b.Box(0.02f, 0.02f, 0.08f, 0.9f, lit);
+        b.Box(-0.42f, 0.4f, -0.14f, 0.48f, body);
+        b.Box(-0.42f, 0.4f, -0.32f, 0.72f, body);
+        Paint.Circle(b.P(-0.37f, 0.72f), b.W(0.05f), body);
+        b.Box(0.14f, 0.55f, 0.42f, 0.63f, body);
+        b.Box(0.32f, 0.55f, 0.42f, 0.84f, body);
+        Paint.Circle(b.P(0.37f, 0.84f), b.W(0.05f), body);
     }
 
     public static void Bamboo(in ArtBox b)
