@@ -161,7 +161,7 @@ public static class StructureArt
         {
             var flicker = 0.75f + 0.25f * MathF.Sin(t * (7 + i * 1.3f) + i * 2.1f);
             var u = (i - 2) * 0.1f;
-            var h = (i == 2 ? 0.95f : 0.6f - MathF.Abs(i - 2) * 0.1f) * flicker * size;
+            var h = (i == 2 ? 0.78f : 0.62f - MathF.Abs(i - 2) * 0.1f) * flicker * size;
             var colour = i == 2 ? b.Glow(255, 210, 110) : i % 2 == 0 ? b.Glow(236, 108, 38) : b.Glow(248, 150, 52);
             var halfWidth = b.W(0.13f) * size;
             var foot = b.P(u, 0.12f);
