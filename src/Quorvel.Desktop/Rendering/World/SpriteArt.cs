@@ -57,6 +57,7 @@ public static class SpriteArt
         ["mesquite_tree"] = VegetationArt.Mesquite,
         ["swamp_tree"] = VegetationArt.SwampTree,
         ["mangrove"] = VegetationArt.Mangrove,
+        ["mossy_tree"] = VegetationArt.MossyTree,
         ["birch"] = VegetationArt.Birch,
         ["palm_tree"] = VegetationArt.Palm,
         ["jungle_tree"] = VegetationArt.JungleTree,

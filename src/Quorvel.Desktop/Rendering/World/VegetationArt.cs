@@ -54,6 +54,18 @@ public static class VegetationArt
     public static void Oak(in ArtBox b) => Broadleaf(b, b.C(64, 48, 36), b.C(42, 66, 38), b.C(56, 86, 46), b.C(80, 112, 58), 1.15f);
     public static void Mesquite(in ArtBox b) => Broadleaf(b, b.C(92, 70, 52), b.C(96, 104, 62), b.C(118, 124, 72), b.C(140, 146, 86), 1.2f);
     public static void SwampTree(in ArtBox b) => Broadleaf(b, b.C(58, 52, 42), b.C(46, 58, 42), b.C(58, 72, 48), b.C(74, 90, 58), 1.1f);
+    public static void MossyTree(in ArtBox b)
+    {
+        SwampTree(b);
+        var moss = b.C(128, 138, 104, 230);
+        for (var i = 0; i < 7; i++)
+        {
+            var u = (i / 6f - 0.5f) * 0.8f;
+            var top = 0.62f + 0.1f * b.Hash(190 + i);
+            Paint.Line(b.P(u, top), b.P(u + 0.02f, top - 0.15f - 0.2f * b.Hash(200 + i)), b.W(0.025f), moss);
+        }
+    }
+
     public static void Mangrove(in ArtBox b)
     {
         var root = b.C(80, 62, 48);
