@@ -27,6 +27,7 @@ public static class GameSceneBuilder
         SaveInstaller.Install,
         TravelInstaller.Install,
         PauseInstaller.Install,
+        GraphicsInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };
