@@ -19,6 +19,7 @@ public static class GameSceneBuilder
         GameOverInstaller.Install,
         CraftingAndGearInstaller.Install,
         CampfireInstaller.Install,
+        ShelterInstaller.Install,
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
         SaveInstaller.Install,
