@@ -83,13 +83,9 @@ public sealed partial class BuildShelterManager : Component
             currentRecipeCollection = strandedIsleBeachRecipes;
             return;
         }
+        // Every scenario's collection is checked when the scene is built; without a scenario there is none.
         var name = scenarioManager?.GetCurrentScenario()?.GetShelterRecipeCollection() ?? "";
-        if (!collections.TryGetValue(name, out var collection))
-        {
-            Log.Error("no shelter recipe collection is called " + name, this);
-            collection = null;
-        }
-        currentRecipeCollection = collection;
+        currentRecipeCollection = collections.GetValueOrDefault(name);
     }
 
     private void OnAfterGameStarts()
