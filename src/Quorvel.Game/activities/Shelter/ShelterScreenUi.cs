@@ -67,6 +67,7 @@ public static class ShelterScreenUi
         var percent = UiFactory.Label(panel, PercentName, "", UiStyle.BodySize, TextAlign.Center, UiStyle.Amber, bold: true);
         percent.sceneObject.rect.At(Left, y, Inner, 32);
         p.percent.text = percent;
+        m.shelterPercentLabel = p.percent;
         percent.sceneObject.AddComponent(p.percent);
 
         y += 32 + UiStyle.Grid;

@@ -88,6 +88,8 @@ public static class ShelterInstaller
         menu.totalShelterPercent = roles?.Get("totalShelterPercent");
         menu.totalRaftPercent = roles?.Get("totalRaftPercent");
         menu.pikeLakeCarShelter = roles?.Get("pikeLakeCarShelter");
+        // The menu points the label at the structure shown; until then it shows the location's shelter.
+        if (menu.shelterPercentLabel != null) menu.shelterPercentLabel.campsiteResource = menu.totalShelterPercent;
         bed.bedPaddingsPercent = roles?.Get("bedPaddingsPercent");
         bed.elevatedShelter = roles?.Get("elevatedShelter");
         paddings.resourceToIncrease = bed.bedPaddingsPercent;
