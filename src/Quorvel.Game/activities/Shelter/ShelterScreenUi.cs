@@ -25,6 +25,8 @@ public static class ShelterScreenUi
     public const string DismantleButtonName = "ShelterDismantleButton";
     public const string CloseButtonName = "ShelterCloseButton";
     public const string BedPaddingsButtonName = "ShelterBedPaddingsButton";
+    public const string BedPaddingsTextName = "ShelterBedPaddingsText";
+    public const string BedPaddingsKey = "BED PADDINGS";
 
     private const float PanelWidth = 880;
     private const float PanelHeight = 600;
@@ -41,6 +43,7 @@ public static class ShelterScreenUi
         public ButtonClickPlayer? click;
         /// <summary>The bed's build button; left out when null.</summary>
         public Action? buildBedPaddings;
+        public ShowCampsiteActionNameAndPercent? bedPaddingsLabel;
     }
 
     public static SceneObject Build(Scene scene, Parts p)
@@ -103,6 +106,13 @@ public static class ShelterScreenUi
         {
             var bed = MenuWidgets.Button(panel, BedPaddingsButtonName, ShelterTexts.BUILD_BED_PADDINGS, p.buildBedPaddings, p.click);
             bed.sceneObject.rect.At(Left + width + UiStyle.Grid, bottom, 2 * width + UiStyle.Grid, RowHeight);
+            if (p.bedPaddingsLabel != null)
+            {
+                var amount = UiFactory.Label(panel, BedPaddingsTextName, BedPaddingsKey, UiStyle.SmallSize, TextAlign.Center, bold: true);
+                amount.sceneObject.rect.At(Left + width + UiStyle.Grid, bottom - 32 - UiStyle.Grid, 2 * width + UiStyle.Grid, 32);
+                p.bedPaddingsLabel.text = amount;
+                amount.sceneObject.AddComponent(p.bedPaddingsLabel);
+            }
         }
         var close = MenuWidgets.Button(panel, CloseButtonName, ShelterTexts.CLOSE, p.screen.CloseShelterScreen, p.click);
         close.sceneObject.rect.At(Left + 3 * (width + UiStyle.Grid), bottom, width, RowHeight);

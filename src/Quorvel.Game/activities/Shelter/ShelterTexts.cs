@@ -33,6 +33,15 @@ public static class ShelterTexts
     public const string CAR_SHELTER_NOTE = "shelter_car_note";
     public const string BUILD_BED_PADDINGS = "shelter_build_bed_paddings";
 
+    // Tinder shaving and the chicken coop.
+    public const string NEED_KNIFE_TO_SHAVE = "I need a KNIFE or something to SHAVE tinder.";
+    public const string NEED_SOFTWOOD_TO_SHAVE = "I need SOFTWOOD. I could try GET WOOD.";
+    public const string CUT_WHILE_SHAVING = "Ouch, cut myself while shaving tinder!";
+    public const string SHAVED_TINDER = "Shaved TINDER from SOFTWOOD";
+    public const string NEED_CHICKEN_COOP = "I need to build CHICKEN COOP... let's check SHELTER...";
+    public const string NEED_CHICKEN = "I need to capture a CHICKEN...";
+    public const string CHICKEN_NEEDS_WATER = "Chicken needs water. I should check SHELTER to build a WATER STILL...";
+
     public const string STAT_SHELTERS_CREATED = "shelters_created";
     public const int ACHIEVEMENT_SHELTER_BUILDER = 42;
     public const int ACHIEVEMENT_MARKER_FLAG = 119;

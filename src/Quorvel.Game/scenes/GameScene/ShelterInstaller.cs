@@ -26,6 +26,10 @@ public static class ShelterInstaller
     public const string ToggleClip2 = "ui_click_3";
     public const string DismantleClip = "dismantle";
     public const string ButtonClip = "ui_click_1";
+    public const string ShaveClip = "fire_shave_tinder";
+    public const string SoftwoodItem = "Softwood Template";
+    public const string ChickenItem = "Chicken Template";
+    public const string SeedBagItem = "Seed Bag Template";
     public const string ShelterCraftPerk = "shelter_craft";
     public const string BeaverPerk = "beaver";
     public const string BlanketItem = "Blanket Template";
@@ -39,6 +43,9 @@ public static class ShelterInstaller
         var builds = ctx.AddManager<CampsiteBuildManager>("CampsiteBuildManager");
         var bed = ctx.AddManager<BedManager>("BedManager");
         var screen = ctx.AddManager<ShelterScreen>("ShelterScreen");
+        var shave = ctx.AddManager<ShaveWoodManager>("ShaveWoodManager");
+        var coop = ctx.AddManager<ChickenCoopManager>("ChickenCoopManager");
+        var paddingsLabel = new ShowCampsiteActionNameAndPercent();
         var paddings = ctx.managers.CreateChild("BedPaddingsBuildAction").AddComponent(new CampsiteBuildAction
         {
             buildActionText = BedPaddingsTitle,
@@ -52,6 +59,8 @@ public static class ShelterInstaller
         menu.dismantleShelterAudioPlayer = SoundLibrary.AddGamePlayer(sounds, "ShelterDismantle", DismantleClip);
         builds.buildActionAudioPlayer = menu.buildShelterAudioPlayer;
         var click = SoundLibrary.AddClickPlayer(sounds, "ShelterButtonClick", ButtonClip);
+        shave.gameAudioPlayer = SoundLibrary.AddGamePlayer(sounds, "ShaveTinder", ShaveClip);
+        shave.shaveTinderClip = SoundLibrary.Clip(ShaveClip);
 
         ShelterScreenUi.Build(ctx.scene, new ShelterScreenUi.Parts
         {
@@ -60,6 +69,7 @@ public static class ShelterInstaller
             percent = new DisplayShelterPercent(),
             click = click,
             buildBedPaddings = () => builds.DoBuildAction(paddings),
+            bedPaddingsLabel = paddingsLabel,
         });
 
         menu.shelterManager = shelter;
@@ -71,8 +81,15 @@ public static class ShelterInstaller
         ctx.Provide<IGreatBedItems>(bed);
         ctx.Provide(screen);
         ctx.Provide(paddings, "bed_paddings");
+        ctx.Provide(shave);
+        ctx.Provide(coop);
 
-        ctx.AfterInstall(() => Link(ctx, shelter, menu, builds, bed, paddings));
+        ctx.AfterInstall(() =>
+        {
+            Link(ctx, shelter, menu, builds, bed, paddings);
+            paddingsLabel.campsiteResource = bed.bedPaddingsPercent;
+            LinkSmallParts(ctx, shave, coop);
+        });
     }
 
     // Counters, items, perks and the scenario come from other areas; a missing piece is logged and the menu goes on without it.
@@ -140,6 +157,30 @@ public static class ShelterInstaller
         }
         if (menu.strandedIsleBeachRecipes == null || menu.strandedIsleNonBeachRecipes == null)
             log.Error("the island needs its beach and inland shelter recipe collections");
+    }
+
+    private static void LinkSmallParts(GameSceneContext ctx, ShaveWoodManager shave, ChickenCoopManager coop)
+    {
+        var log = Runtime.Current.Log;
+        var roles = ctx.Find<CounterRoles>();
+        coop.chickenCoopPercent = roles?.Get("chickenCoopPercent");
+        coop.chickensInTheCoopAmount = roles?.Get("chickensInTheCoopAmount");
+        coop.dayWhenCollectedEggs = roles?.Get("dayWhenCollectedEggs");
+        coop.solarStillInstalled = roles?.Get("solarStillInstalled");
+        coop.seedBagInstalled = roles?.Get("seedBagInstalled");
+        coop.scenarioManager = ctx.Find<ScenarioManager>();
+        shave.gameTimeManager = ctx.Find<Quorvel.Game.Core.GameTime.GameTimeManager>();
+        shave.survivorManager = ctx.Find<SurvivorManager>();
+        shave.startFireManager = ctx.Find<StartFireManager>();
+        shave.addWoodManager = ctx.Find<AddWoodManager>();
+        shave.achievements = ctx.FindOr<IAchievementUnlocker>(LongLivedAchievements.Instance);
+        shave.bleedingWound = ctx.Find<Quorvel.Game.Survivor.Afflictions.SurvivorAffliction>("bleeding_wound");
+        shave.tired = ctx.Find<Quorvel.Game.Survivor.Afflictions.SurvivorAffliction>("tired");
+        var registry = ctx.Find<TemplateManager>();
+        if (registry == null) return;
+        shave.softwood = Item(registry, SoftwoodItem, log);
+        coop.chicken = Item(registry, ChickenItem, log);
+        coop.seedBag = Item(registry, SeedBagItem, log);
     }
 
     private static InventoryItemTemplate? Item(TemplateManager registry, string objectName, LogService log)
