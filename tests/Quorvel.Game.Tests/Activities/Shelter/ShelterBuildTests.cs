@@ -163,4 +163,25 @@ public sealed class ShelterBuildTests
         Assert.Equal(new[] { 119, 42 }, g.achievements.unlocked);
         Assert.Equal(100, g.gameLog.GetGameStatSheltersCreated());
     }
+
+    [Fact]
+    public void A_recipe_whose_steps_stop_short_of_the_maximum_is_reported_and_never_builds_for_nothing()
+    {
+        using var g = new ShelterGame();
+        var recipe = g.UseRecipe(new ShelterRecipe
+        {
+            increaseResource = g.Counter("1005_lean_to"),
+            requiredMaterials = { new RequiredMaterial { item = g.nothing, getsShelterProgressTo = 80 } },
+        });
+        Assert.Contains(g.game.Errors, e => e.message.Contains("last step must reach"));
+        g.Build();
+        Assert.Equal(80, recipe.increaseResource!.GetValue());
+        var before = g.QueuedMinutes;
+
+        g.Build();
+
+        Assert.Equal("Already completed.", g.LastMessage);
+        Assert.Equal(before, g.QueuedMinutes);
+        Assert.Equal(1, g.built);
+    }
 }
