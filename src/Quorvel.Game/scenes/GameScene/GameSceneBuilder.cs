@@ -21,6 +21,7 @@ public static class GameSceneBuilder
         CraftingAndGearInstaller.Install,
         CampfireInstaller.Install,
         ForagingAndWaterInstaller.Install,
+        ShelterInstaller.Install,
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
         StorageAndDecayInstaller.Install,
