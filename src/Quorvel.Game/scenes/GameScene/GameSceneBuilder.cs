@@ -22,6 +22,7 @@ public static class GameSceneBuilder
         CampfireInstaller.Install,
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
+        SmallPartsInstaller.Install,
         SaveInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
