@@ -128,7 +128,7 @@ public static class SmallPartsInstaller
         rack.waitingManager = waiting;
 
         var screen = ctx.Find<CampfireScreen>();
-        var tabs = ctx.Find<StartFireScreenManager>();
+        var tabs = screen?.tabs;
         var panel = tabs?.cookingMenu?.parent;
         if (screen == null || tabs?.cookingMenu == null || panel == null) log.Error("cooking found no campfire screen to sit on");
         else CookingTabUi.Build(tabs.cookingMenu, panel, tabs, meat, rack, click);
