@@ -51,7 +51,7 @@ public sealed class BurningTorchManager : Component
         hub?.NOTIFICATION_INVENTORY_NEEDS_UPDATE.Raise();
     }
 
-    private void OnHourPassed()
+    public void OnHourPassed()
     {
         if (!SurvivorHasLitTorch()) return;
         if (rainManager.IsRaining())
@@ -64,7 +64,7 @@ public sealed class BurningTorchManager : Component
         if (SharedRandom.Range(0, 100) < oddsOfDecayingTorch) DecayBurningTorch();
     }
 
-    private void OnArrived()
+    public void OnArrived()
     {
         if (SurvivorHasLitTorch() && SharedRandom.Range(0, 100) < ARRIVAL_ODDS) DecayBurningTorch();
     }
