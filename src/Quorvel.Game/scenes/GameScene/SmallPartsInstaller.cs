@@ -110,6 +110,9 @@ public static class SmallPartsInstaller
         var torch = Item(TorchItem);
         if (torch != null && !lights.lightsources.Contains(torch)) lights.lightsources.Add(torch);
         lights.campfireMinutes = fire;
+        var hud = ctx.Find<SceneObject>(HudInstaller.HudCanvas);
+        if (hud == null) log.Error("the light icons found no heads-up display");
+        else LightsourceIconsUi.Build(hud, ctx.Find<GameTimeManager>(), ctx.Find<ICampfireQuery>(), lights.lightsources);
 
         meat.rawMeat = Item(RawMeatItem);
         meat.edibleMeat = Item(EdibleMeatItem);

@@ -180,4 +180,22 @@ public sealed class LightsourceTests
         Assert.True(lamp.sceneObject.activeSelfFlag);
         Assert.Equal(new Color32(255, 207, 133), lamp.icon!.color);
     }
+
+    [Fact]
+    public void The_heads_up_display_shows_the_carried_lights_after_a_clock_batch()
+    {
+        using var g = new CampfireGame();
+        var lantern = g.Item("Lantern Template");
+        var icon = g.host.Find(LightsourceIconsUi.ItemIconName(lantern))!;
+        var sun = g.host.Find(LightsourceIconsUi.SunIconName)!.GetComponent<LightsourceIconRenderer>()!;
+        Assert.False(icon.activeSelfFlag);
+        Assert.Equal(sun.onColor, sun.icon!.color);
+
+        g.Carry("Lantern Template", good: 1);
+        g.game.PassBatch(1);
+
+        Assert.True(icon.activeSelfFlag);
+        Assert.NotNull(g.host.Find(LightsourceIconsUi.ItemIconName(g.Item("Burning Torch Template"))));
+        Assert.Empty(g.game.Errors.Select(e => e.message));
+    }
 }
