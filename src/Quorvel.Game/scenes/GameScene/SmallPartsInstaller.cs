@@ -23,13 +23,12 @@ public static class SmallPartsInstaller
     public const string WhetstoneItem = "Whetstone Template";
     public const string SharpeningRockItem = "Sharpening Rock Template";
     public const string BurningTorchItem = ItemLightSources.BurningTorchObjectName;
-    public const string TorchItem = ItemLightSources.TorchObjectName;
     public const string RawMeatItem = "Raw Meat Template";
     public const string EdibleMeatItem = "Edible Meat Template";
     public const string SmokedMeatItem = "Smoked Meat Template";
     public const string SurvivalBlanketItem = "Survival Blanket Template";
     public const string SoftwoodItem = "Softwood Template";
-    public const string RopeItem = "Rope Template";
+    public const string StrongRopeItem = "Strong Rope Template";
     public const string ChefPerk = "chef";
 
     public const string SharpenClip = "harvest_cut";
@@ -99,7 +98,7 @@ public static class SmallPartsInstaller
         torchUse.burningTorchItem = burning;
         torchUse.campfireMinutes = fire;
 
-        // Every light the catalogue marks as one, and the unlit torch, which the night counts too.
+        // Every light the catalogue marks as one: the lamps and the lit torch.
         if (registry != null)
         {
             foreach (var template in registry.inventoryItemTemplates)
@@ -107,8 +106,6 @@ public static class SmallPartsInstaller
                 if (template.isLightSource && !template.isRuined) lights.lightsources.Add(template);
             }
         }
-        var torch = Item(TorchItem);
-        if (torch != null && !lights.lightsources.Contains(torch)) lights.lightsources.Add(torch);
         lights.campfireMinutes = fire;
         var hud = ctx.Find<SceneObject>(HudInstaller.HudCanvas);
         if (hud == null) log.Error("the light icons found no heads-up display");
@@ -124,7 +121,7 @@ public static class SmallPartsInstaller
         rack.edibleMeat = meat.edibleMeat;
         rack.smokedMeat = Item(SmokedMeatItem);
         rack.softwood = Item(SoftwoodItem);
-        rack.strongRope = Item(RopeItem);
+        rack.strongRope = Item(StrongRopeItem);
         rack.chefPerk = chef;
         rack.campfireMinutes = fire;
         rack.installedMeatSmoker = roles?.Get("installedMeatSmoker");

@@ -106,6 +106,8 @@ public sealed class LightsourceTests
     {
         using var g = new CampfireGame();
         var lights = g.game.Find<LightsourceManager>();
+        Assert.Equal(new[] { "Flashlight Template", "Headlamp Template", "Lantern Template", "Burning Torch Template" },
+            lights.lightsources.Select(t => t.sceneObject.name));
         Assert.False(lights.HasAnyLightsource());
         g.fire.SetValue(1);
         Assert.True(lights.HasAnyLightsource());
