@@ -1,3 +1,4 @@
+using Quorvel.Game.Activities.Lightsources;
 using Quorvel.Game.Core.GameLog;
 using Quorvel.Game.Presentation.Pause;
 using Quorvel.Game.Survivor.Afflictions.Rules;
@@ -55,4 +56,14 @@ public sealed class PauseMilesFromTravel : ITravelMiles
     public PauseMilesFromTravel(TravelManager travel) => this.travel = travel;
 
     public int GetMilesTraveled() => travel.GetMilesTraveled();
+}
+
+/// <summary>A walk at night asks the light sources whether a lamp or torch is carried.</summary>
+public sealed class PortableLightFromLightsources : IPortableLight
+{
+    private readonly LightsourceManager lights;
+
+    public PortableLightFromLightsources(LightsourceManager lights) => this.lights = lights;
+
+    public bool HasPortableLightsource() => lights.HasPortableLightsource();
 }

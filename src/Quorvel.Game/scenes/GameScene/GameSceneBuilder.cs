@@ -25,6 +25,7 @@ public static class GameSceneBuilder
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
         StorageAndDecayInstaller.Install,
+        SmallPartsInstaller.Install,
         SaveInstaller.Install,
         TravelInstaller.Install,
         PauseInstaller.Install,

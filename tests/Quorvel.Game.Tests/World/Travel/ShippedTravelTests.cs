@@ -21,7 +21,7 @@ public sealed class ShippedTravelTests
             t.swampWater, t.snow, t.travelAudioPlayer, t.swampTravelAudioPlayer, t.grizzlyMountainsTravelAudioPlayer,
             t.strandedTravelAudioPlayer, t.damageAudioPlayer,
         }, Assert.NotNull);
-        Assert.IsType<CarriedPortableLight>(t.lightsourceManager);
+        Assert.IsType<Quorvel.Game.Scenes.GameScene.PortableLightFromLightsources>(t.lightsourceManager);
         Assert.IsNotType<NoFootBlisters>(t.footBlistersAfflictionManager);
         var screen = game.host.Find<TravelScreen>()!;
         Assert.NotNull(screen.swampEstimator!.wreckedAirBoat);

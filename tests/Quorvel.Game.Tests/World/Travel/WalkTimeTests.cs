@@ -95,7 +95,7 @@ public sealed class WalkTimeTests
         g.Carry("Kerosene Template", good: 1);
         Assert.Equal(150, g.travel.GetWalkTakesMinutes());
         g.Carry("Lantern Template");
-        g.Carry("Torch Template", poor: 1);
+        g.Carry("Burning Torch Template", poor: 1);
         Assert.Equal(150, g.travel.GetWalkTakesMinutes());
     }
 }
