@@ -21,6 +21,7 @@ public static class GameSceneBuilder
         CampfireInstaller.Install,
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
+        GameCanvasInstaller.Install,
     };
 
     public static void Build(Scene scene) => Build(scene, Array.Empty<Action<GameSceneContext>>());
