@@ -22,6 +22,8 @@ public static class GameSceneBuilder
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
         GameCanvasInstaller.Install,
+        // The start-up drives every piece above, so it comes last.
+        StartUpInstaller.Install,
     };
 
     public static void Build(Scene scene) => Build(scene, Array.Empty<Action<GameSceneContext>>());

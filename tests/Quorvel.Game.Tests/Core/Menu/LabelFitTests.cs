@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core;
+using Quorvel.Game.Items;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Scenes;
 
@@ -69,7 +70,48 @@ public class LabelFitTests
             }
         }
 
+        // Every perk of every slot, unlocked at the top level and locked at level 1 with the locked text; every
+        // gear set of every slot in each scenario; both portrait styles, the two-digit numbers and every voice.
+        CollectLoadoutChoices(host, spills);
+        (p.daysSurvivedTotal, p.milesTraveledTotal, p.playtimeMinutesTotal, p.wonGamesTotal, p.survivalExp) = (0, 0, 0, 0, 0);
+        p.unlockedAchievementIds.Clear();
+        p.CalculateSurvivorLevel();
+        Assert.Equal(1, p.GetSurvivalLevel());
+        CollectLoadoutChoices(host, spills);
+
         Assert.True(spills.Count == 0, string.Join("\n", spills));
+    }
+
+    private static void CollectLoadoutChoices(HeadlessHost host, ISet<string> spills)
+    {
+        var loadout = host.Find<LoadoutManager>()!;
+        for (var id = 1; id <= ScenarioScreenUi.SCENARIO_COUNT; id++)
+        {
+            host.Navigator().OpenNewGameCanvas();
+            host.Step();
+            Assert.True(host.Press(ScenarioScreenUi.ButtonName(id)));
+            host.Step();
+            PressEach(host, LoadoutSlotsUi.ScenarioGearSlot(id) + "NextButton", loadout.gearC!.gear.Length, spills);
+        }
+        PressEach(host, LoadoutSlotsUi.GearSlotA + "NextButton", loadout.gearA!.gear.Length, spills);
+        PressEach(host, LoadoutSlotsUi.GearSlotB + "NextButton", loadout.gearB!.gear.Length, spills);
+        foreach (var (slot, manager) in LoadoutSlotsUi.PerkSlots.Zip(loadout.PerkSlots))
+        {
+            PressEach(host, slot.name + "NextButton", manager!.perksList.Count, spills);
+        }
+        PressEach(host, "PortraitStyleButton", 2, spills);
+        PressEach(host, "PortraitIdPreviousButton", 2, spills);
+        PressEach(host, "PortraitIdNextButton", 2, spills);
+        PressEach(host, "VoiceButton", StaticGameOptionsManager.GetVoiceOverOption()!.optionChosenItemLocaleText.Count, spills);
+    }
+
+    private static void PressEach(HeadlessHost host, string button, int times, ISet<string> spills)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Assert.True(host.Press(button), button);
+            Collect(host, spills);
+        }
     }
 
     private static void Collect(HeadlessHost host, ISet<string> spills)
