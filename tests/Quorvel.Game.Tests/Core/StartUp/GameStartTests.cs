@@ -100,8 +100,13 @@ public sealed class GameStartTests
         var cubes = Carried(plain.host, "Fire Starter Cubes Template");
         plain.Dispose();
 
-        using var run = GameStartRun.NewGame(1, 0, h => StaticPlayerManager.Instance!.loadoutStarterGear01 = "templatefirestarterkit")
-            .UntilStarted();
+        // The first gear slot offers None, Random, then the fire starter kit: two presses, as a player would.
+        using var run = GameStartRun.NewGame(1, 0, h =>
+        {
+            Assert.True(h.Press(LoadoutSlotsUi.GearSlotA + "NextButton"));
+            Assert.True(h.Press(LoadoutSlotsUi.GearSlotA + "NextButton"));
+            Assert.Equal("templatefirestarterkit", StaticPlayerManager.Instance!.loadoutStarterGear01);
+        }).UntilStarted();
         // Easy never ruins a set: every item comes at least poor, in its full amount.
         Assert.Equal(matches + 5, Carried(run.host, "Matches Template"));
         Assert.Equal(cubes + 2, Carried(run.host, "Fire Starter Cubes Template"));
