@@ -25,3 +25,19 @@ public interface IGroundItemsView
 {
     void ClickedShowGroundItemsButton();
 }
+
+/// <summary>A screen's own open and close routines, handed to the switcher.</summary>
+public sealed class DelegateScreen : IOwnedScreen
+{
+    private readonly Action open;
+    private readonly Action close;
+
+    public DelegateScreen(Action open, Action close)
+    {
+        this.open = open;
+        this.close = close;
+    }
+
+    public void Open() => open();
+    public void Close() => close();
+}
