@@ -259,3 +259,25 @@ public class GameCanvasTests
         Assert.True(g.Campsite);
     }
 }
+
+/// <summary>The action bar in a game started from the main menu, as a player starts one.</summary>
+public class ActionBarInPlayTests
+{
+    [Fact]
+    public void The_bar_takes_presses_only_from_the_start_of_play_to_the_end_of_the_game()
+    {
+        using var run = Quorvel.Game.Tests.Core.StartUp.GameStartRun.NewGame(1, 0);
+        run.host.Step();
+        Assert.True(run.host.IsActive(ActionBarUi.FireButton));
+        Assert.False(run.host.Press(ActionBarUi.FireButton), "nothing to do under the loading screen");
+
+        run.UntilStarted();
+        Assert.True(run.host.Press(ActionBarUi.FireButton));
+        Assert.True(run.host.IsActive(CampfireScreenUi.CanvasName));
+        Assert.True(run.host.Press(CampfireScreenUi.CloseButtonName));
+
+        run.host.Find<NotificationManager>()!.NOTIFICATION_GAME_OVER.Raise();
+        Assert.False(run.host.Press(ActionBarUi.FireButton));
+        Assert.Empty(run.host.log.Errors);
+    }
+}

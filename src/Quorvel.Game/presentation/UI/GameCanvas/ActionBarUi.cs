@@ -46,6 +46,8 @@ public static class ActionBarUi
         var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
         var bar = UiFactory.Panel(canvas, BarName);
         bar.GetComponent<Image>()!.raycastTarget = false;
+        var group = bar.AddComponent(new CanvasGroup { interactable = false });
+        bar.AddComponent(new ActionBarGate { group = group });
         bar.SetActive(false);
         return canvas;
     }
