@@ -1,22 +1,105 @@
 using System.Diagnostics;
 using System.Globalization;
-using Quorvel.Engine;
 
 namespace Quorvel.Bench;
 
-/// <summary>Prints the performance figures, one a line, as "name: value unit".</summary>
+/// <summary>
+/// Prints the performance figures, one a line: the headless frame loop's costs, then each goal's figure
+/// beside its reference, the ratio and whether the goal is met. The window figures need a display.
+/// </summary>
 public static class Program
 {
+    private const int WindowRounds = 5;
+
+    // The goals: a start within 1.3 times an empty window's, a steady frame within 1.2 times one drawing
+    // the same, peak memory within 40 MiB of it, and a million game minutes per CPU-second headless.
+    private const double StartGoal = 1.3;
+    private const double FrameGoal = 1.2;
+    private const double MemoryGoalMiB = 40;
+    private const double MinutesGoal = 1_000_000;
+
     public static int Main()
     {
-        var figures = new List<(string name, double value, string unit)>();
-        figures.Add(("frame_1000_idle_components", FrameLoop.MicrosecondsPerFrame(FrameLoop.IdleScene), "us"));
-        figures.Add(("frame_1000_components_with_frame_call_and_timed_step", FrameLoop.MicrosecondsPerFrame(FrameLoop.BusyScene), "us"));
-        figures.Add(("peak_working_set", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), "MiB"));
-        foreach (var (name, value, unit) in figures)
+        Plain("frame_1000_idle_components", FrameLoop.MicrosecondsPerFrame(FrameLoop.IdleScene), "us");
+        Plain("frame_1000_components_with_frame_call_and_timed_step", FrameLoop.MicrosecondsPerFrame(FrameLoop.BusyScene), "us");
+
+        var minutes = GameMinutes.PerCpuSecond();
+        Goal("headless_game_minutes_per_cpu_second", minutes, "min/s", MinutesGoal, "goal", minutes / MinutesGoal,
+            $">= 1.00", minutes >= MinutesGoal);
+        Plain("bench_peak_working_set", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), "MiB");
+
+        if (!WindowRuns.HaveDisplay())
         {
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.0} {unit}"));
+            Console.WriteLine("window figures skipped: no display (run under one, e.g. xvfb-run -a dotnet run -c Release --project bench/Quorvel.Bench)");
+            return 0;
         }
-        return 0;
+        return Windows() ? 0 : 1;
     }
+
+    private static bool Windows()
+    {
+        var load = MenuDrawLoad.Count();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"main_menu_draws: {load.rects} rectangles covering {load.cover:0.00} windows, {load.texts} text runs of {load.glyphs} letters at about {load.textSize:0} px, {load.pictures} window pictures"));
+
+        var empty = new List<WindowReport>();
+        var drawing = new List<WindowReport>();
+        var game = new List<WindowReport>();
+        // The rounds share one data folder: the median is a returning player's launch, as most launches are.
+        var data = WindowRuns.NewDataFolder();
+        try
+        {
+            for (var round = 0; round < WindowRounds; round++)
+            {
+                if (!Add(empty, WindowRuns.EmptyStart(out var error), error)) return false;
+                if (!Add(drawing, WindowRuns.Empty(load.Arguments(), out error), error)) return false;
+                if (!Add(game, WindowRuns.Game(data, out error), error)) return false;
+            }
+        }
+        finally
+        {
+            WindowRuns.DeleteDataFolder(data);
+        }
+        var e = WindowReport.Median(empty);
+        var d = WindowReport.Median(drawing);
+        var g = WindowReport.Median(game);
+        if (g.scene != Quorvel.Game.Scenes.MainMenuSceneBuilder.Name) Console.WriteLine($"note: the game's frames were timed on {g.scene}, not the main menu");
+
+        Goal("window_start_to_first_frame", g.startSeconds, "s", e.startSeconds, "empty window", g.startSeconds / e.startSeconds,
+            $"<= {StartGoal:0.00}", g.startSeconds <= StartGoal * e.startSeconds);
+        Goal("window_frame_mean", g.frameMeanMs, "ms", d.frameMeanMs, "empty window drawing the same", g.frameMeanMs / d.frameMeanMs,
+            $"<= {FrameGoal:0.00}", g.frameMeanMs <= FrameGoal * d.frameMeanMs);
+        Goal("window_frame_p95", g.frameP95Ms, "ms", d.frameP95Ms, "empty window drawing the same", g.frameP95Ms / d.frameP95Ms,
+            "none, for reading beside the mean", null);
+        var extra = g.peakMiB - d.peakMiB;
+        Goal("window_peak_working_set", g.peakMiB, "MiB", d.peakMiB, "empty window drawing the same", g.peakMiB / d.peakMiB,
+            string.Create(CultureInfo.InvariantCulture, $"<= +{MemoryGoalMiB:0} MiB, is {extra:+0.0;-0.0} MiB"), extra <= MemoryGoalMiB);
+        return true;
+    }
+
+    private static bool Add(List<WindowReport> runs, WindowReport? report, string error)
+    {
+        if (report == null)
+        {
+            Console.WriteLine($"window figures failed: {error}");
+            return false;
+        }
+        runs.Add(report);
+        return true;
+    }
+
+    private static void Plain(string name, double value, string unit) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.0} {unit}"));
+
+    private static void Goal(string name, double value, string unit, double reference, string referenceIs, double ratio,
+        string goal, bool? met)
+    {
+        var verdict = met switch { true => "met", false => "MISSED", null => "-" };
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{name}: {Number(value)} {unit} | reference {Number(reference)} {unit} ({referenceIs}) | ratio {ratio:0.00} | goal {goal} | {verdict}"));
+    }
+
+    // Enough digits to read at every size the figures come in.
+    private static string Number(double value) =>
+        value.ToString(Math.Abs(value) >= 1000 ? "0" : Math.Abs(value) >= 10 ? "0.0" : "0.000", CultureInfo.InvariantCulture);
 }

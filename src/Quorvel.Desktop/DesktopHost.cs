@@ -33,18 +33,29 @@ public static class DesktopHost
             return 0;
         }
 
-        var catalog = GameScenes.Catalog();
-        if (options.scene != null && !catalog.Contains(options.scene))
+        SceneCatalog? catalog = null;
+        if (options.scene != null)
         {
-            Console.Error.WriteLine($"no scene named {options.scene}; the scenes are: {string.Join(", ", catalog.Names)}");
-            return 2;
+            catalog = GameScenes.Catalog();
+            if (!catalog.Contains(options.scene))
+            {
+                Console.Error.WriteLine($"no scene named {options.scene}; the scenes are: {string.Join(", ", catalog.Names)}");
+                return 2;
+            }
         }
-        var runtime = new Runtime(catalog, options.dataDir);
-        LogEcho.Attach(runtime.Log);
-
+        // The game's own start-up, the font files, the sound device and compiling the drawing code need no
+        // window, so they get ready while the window opens; nothing else touches the game until it is done.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        JitWarmUp.Start();
+        var starting = Task.Run(() => StartGame(catalog ?? GameScenes.Catalog(), options));
+        var soundOpening = Task.Run(RaylibAudioBackend.OpenDevice);
+
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Quorvel");
+        var (runtime, faces) = starting.GetAwaiter().GetResult();
+        var soundOpened = soundOpening.GetAwaiter().GetResult();
+        runtime.MakeCurrent();
+        LogEcho.Attach(runtime.Log);
         if (!Raylib.IsWindowReady())
         {
             runtime.Log.Error("could not open the game window");
@@ -54,32 +65,42 @@ public static class DesktopHost
         // Escape belongs to the game's menus, not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        var fonts = FontLibrary.Load(runtime.Log);
+        var fonts = FontLibrary.From(faces);
         var painter = new TextPainter(fonts.regular, fonts.bold);
         runtime.Ui.measurer = painter.measurer;
         var renderer = new UiRenderer(painter);
         var input = new InputRouter(runtime.Ui);
         var windowMode = new WindowMode();
 
-        var sound = RaylibAudioBackend.TryOpen(runtime.Audio);
+        var sound = RaylibAudioBackend.Over(soundOpened, runtime.Audio);
         if (sound != null) runtime.Audio.backend = sound;
         else runtime.Log.Warning("no sound device found: the game plays silently");
-        SoundLibrary.RegisterAll(runtime);
 
         var exitCode = RunLoop(runtime, options, renderer, input, windowMode);
 
         runtime.Settings.Save();
         sound?.Dispose();
+        renderer.Dispose();
         fonts.Dispose();
         Raylib.CloseWindow();
         return exitCode;
     }
 
+    // The runtime with the game's sounds known and its first scene built, and the font faces read.
+    private static (Runtime runtime, (FontFace? regular, FontFace? bold) faces) StartGame(SceneCatalog catalog, DesktopOptions options)
+    {
+        var runtime = new Runtime(catalog, options.dataDir);
+        SoundLibrary.RegisterAll(runtime);
+        runtime.LoadSceneNow(options.scene ?? GameScenes.First);
+        return (runtime, FontLibrary.ReadFiles(runtime.Log));
+    }
+
     private static int RunLoop(Runtime runtime, DesktopOptions options, UiRenderer renderer, InputRouter input, WindowMode windowMode)
     {
-        runtime.LoadSceneNow(options.scene ?? GameScenes.First);
+        var bench = options.benchFrames is { } timed ? new BenchRun(timed, options.benchReport) : null;
+        // A bench run times the frames themselves, so nothing holds them back.
         var frameRate = runtime.App.targetFrameRate;
-        Raylib.SetTargetFPS(frameRate);
+        Raylib.SetTargetFPS(bench != null ? 0 : frameRate);
         var focused = true;
         var frames = 0;
         var smoke = new SmokeRun(options.smokePresses);
@@ -97,16 +118,15 @@ public static class DesktopHost
             var view = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Poll(view);
             runtime.RunFrame(Raylib.GetTime());
-            // A smoke run accepts the agreement as a player would, so it ends on the main menu.
-            if (options.smokeFrames != null) smoke.Step(runtime);
-            if (runtime.App.targetFrameRate != frameRate)
+            // Smoke and bench runs accept the agreement as a player would, so they end on the main menu.
+            if (options.smokeFrames != null || bench != null) smoke.Step(runtime);
+            if (bench == null && runtime.App.targetFrameRate != frameRate)
             {
                 frameRate = runtime.App.targetFrameRate;
                 Raylib.SetTargetFPS(frameRate);
             }
 
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Bars);
             DrawStage(runtime, view);
             renderer.time = Raylib.GetTime();
             renderer.Draw(runtime.Ui.BuildDrawList(), view);
@@ -123,16 +143,38 @@ public static class DesktopHost
             }
             Raylib.EndDrawing();
             if (last) break;
+            if (bench != null && bench.FrameShown(runtime))
+            {
+                if (!bench.Report(out var error))
+                {
+                    runtime.Log.Error(error);
+                    exitCode = 1;
+                }
+                break;
+            }
         }
         return exitCode;
     }
 
-    // The reference area behind the UI: the camera's sky when the scene has one.
+    // The reference area behind the UI: the camera's sky when the scene has one, with bars where the window's
+    // shape leaves room. When the area fills the window, one clear paints it rather than a clear and a fill.
     private static void DrawStage(Runtime runtime, Letterbox view)
     {
-        if (view.isEmpty) return;
+        if (view.isEmpty)
+        {
+            Raylib.ClearBackground(Bars);
+            return;
+        }
         var camera = runtime.scene.FindFirst<Camera>(includeInactive: false);
-        var color = camera?.background ?? UiStyle.Backdrop;
-        Shapes.FillRounded(view.viewport, 0, Shapes.Color(color, 1));
+        var color = Shapes.Color(camera?.background ?? UiStyle.Backdrop, 1);
+        var stage = view.viewport;
+        var fillsWindow = stage.x <= 0 && stage.y <= 0 && stage.right >= Raylib.GetScreenWidth() && stage.bottom >= Raylib.GetScreenHeight();
+        if (fillsWindow && color.A == 255)
+        {
+            Raylib.ClearBackground(color);
+            return;
+        }
+        Raylib.ClearBackground(Bars);
+        Shapes.FillRounded(stage, 0, color);
     }
 }

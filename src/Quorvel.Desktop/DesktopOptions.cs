@@ -10,15 +10,21 @@ public sealed class DesktopOptions
     public string? screenshot;
     public string? dataDir;
     public string? scene;
+    public int? benchFrames;
+    public string? benchReport;
     public bool help;
 
     public const string Usage =
         "usage: Quorvel [--data-dir DIR] [--scene NAME] [--smoke-frames N [--screenshot FILE.png] [--smoke-press A,B]]\n" +
+        "               [--bench-frames N [--bench-report FILE]]\n" +
         "  --data-dir DIR     keep settings and saves in DIR (else QUORVEL_DATA_DIR, else the user's data folder)\n" +
         "  --scene NAME       start in the named scene instead of the first\n" +
         "  --smoke-frames N   run N frames and exit\n" +
         "  --screenshot FILE  with --smoke-frames: write a PNG of the last frame\n" +
-        "  --smoke-press A,B  with --smoke-frames: press these buttons in turn once each can be pressed";
+        "  --smoke-press A,B  with --smoke-frames: press these buttons in turn once each can be pressed\n" +
+        "  --bench-frames N   on the main menu, time N frames with no frame cap, report and exit\n" +
+        "  --bench-report FILE\n" +
+        "                     with --bench-frames: write the figures to FILE instead of the console";
 
     /// <summary>Parses the arguments; on a mistake returns null and says why.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string error)
@@ -44,6 +50,23 @@ public sealed class DesktopOptions
                         return null;
                     }
                     options.smokeFrames = frames;
+                    break;
+                case "--bench-frames":
+                    var b = Next();
+                    if (b == null || !int.TryParse(b, NumberStyles.None, CultureInfo.InvariantCulture, out var timed) || timed < 1)
+                    {
+                        error = "--bench-frames needs a whole number of frames, 1 or more";
+                        return null;
+                    }
+                    options.benchFrames = timed;
+                    break;
+                case "--bench-report":
+                    options.benchReport = Next();
+                    if (string.IsNullOrWhiteSpace(options.benchReport))
+                    {
+                        error = "--bench-report needs a file name";
+                        return null;
+                    }
                     break;
                 case "--screenshot":
                     options.screenshot = Next();
@@ -90,6 +113,16 @@ public sealed class DesktopOptions
         if (options.screenshot != null && options.smokeFrames == null)
         {
             error = "--screenshot is taken at the end of a smoke run: add --smoke-frames N";
+            return null;
+        }
+        if (options.benchReport != null && options.benchFrames == null)
+        {
+            error = "--bench-report is written at the end of a bench run: add --bench-frames N";
+            return null;
+        }
+        if (options.benchFrames != null && options.smokeFrames != null)
+        {
+            error = "--bench-frames and --smoke-frames are separate runs: give one of them";
             return null;
         }
         return options;

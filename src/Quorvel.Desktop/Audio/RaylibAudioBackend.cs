@@ -18,13 +18,15 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public RaylibAudioBackend(AudioService audio) => this.audio = audio;
 
-    /// <summary>Opens the sound device; null when there is none.</summary>
-    public static RaylibAudioBackend? TryOpen(AudioService audio)
+    /// <summary>Opens the sound device; false when there is none. It does not need the window, so it can run beside it.</summary>
+    public static bool OpenDevice()
     {
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady()) return new RaylibAudioBackend(audio);
-        return null;
+        return Raylib.IsAudioDeviceReady();
     }
+
+    /// <summary>The back end over the device <see cref="OpenDevice"/> opened; null when it found none.</summary>
+    public static RaylibAudioBackend? Over(bool deviceOpened, AudioService audio) => deviceOpened ? new RaylibAudioBackend(audio) : null;
 
     public void Play(AudioSource source, float effectiveVolume)
     {

@@ -4,22 +4,12 @@ using Raylib_cs;
 namespace Quorvel.Desktop.Rendering;
 
 /// <summary>
-/// Stands in for sprites until artwork exists: named pictures the window can paint itself, and for any
-/// other name a plain rounded tile in the image's colour (or a quiet colour of its own when untinted).
+/// Stands in for sprites until artwork exists: a plain rounded tile in the image's colour (or a quiet colour
+/// of its own when untinted). The title picture is painted by <see cref="BackdropCache"/> instead.
 /// </summary>
 public static class PlaceholderArt
 {
     public static void Draw(string sprite, UiBox box, Color32 tint, float radius, float alpha, float scale)
-    {
-        if (WildernessBackdrop.Handles(sprite))
-        {
-            WildernessBackdrop.Draw(box, alpha * tint.a / 255f, scale);
-            return;
-        }
-        Tile(sprite, box, tint, radius, alpha, scale);
-    }
-
-    private static void Tile(string sprite, UiBox box, Color32 tint, float radius, float alpha, float scale)
     {
         var fill = tint.r == 255 && tint.g == 255 && tint.b == 255 ? QuietColour(sprite, tint.a) : tint;
         var r = MathF.Max(radius, 6 * scale);

@@ -7,12 +7,19 @@ using Raylib_cs;
 namespace Quorvel.Desktop.Rendering;
 
 /// <summary>Draws the engine's draw list into the window, through the letterbox, in order.</summary>
-public sealed class UiRenderer
+public sealed class UiRenderer : IDisposable
 {
     private readonly TextPainter text;
     private readonly ClipRegion clip = new();
+    private readonly BackdropCache backdrop = new();
 
-    public UiRenderer(TextPainter text) => this.text = text;
+    private readonly LabelLayouts layouts;
+
+    public UiRenderer(TextPainter text)
+    {
+        this.text = text;
+        layouts = new LabelLayouts(text.measurer);
+    }
 
     /// <summary>Seconds for the caret's blink; the host passes its clock.</summary>
     public double time { get; set; }
@@ -45,9 +52,11 @@ public sealed class UiRenderer
 
         // A partial fill cuts the whole shape, so a half-filled bar keeps its rounded start.
         var cut = image.fillMethod != FillMethod.None && image.fillAmount < 1;
-        if (cut) clip.Set(area.Intersect(view.ToWindow(image.FilledBox(item.box))));
+        var shapeArea = cut ? area.Intersect(view.ToWindow(image.FilledBox(item.box))) : area;
+        if (cut) clip.Set(shapeArea);
 
-        if (image.sprite.Length > 0) PlaceholderArt.Draw(image.sprite, box, color, radius, item.alpha, view.scale);
+        if (WildernessBackdrop.Handles(image.sprite)) backdrop.Draw(box, item.alpha * color.a / 255f, view.scale, clip, shapeArea);
+        else if (image.sprite.Length > 0) PlaceholderArt.Draw(image.sprite, box, color, radius, item.alpha, view.scale);
         else Shapes.FillRounded(box, radius, Shapes.Color(color, item.alpha));
         if (image.outline.a > 0)
         {
@@ -62,7 +71,7 @@ public sealed class UiRenderer
         var alpha = item.alpha;
         var owner = ButtonLook.Owner(item.obj);
         if (owner != null && (!owner.interactable || !item.interactable)) alpha *= 0.55f;
-        var block = TextLayout.LayoutLabel(label, item.box, text.measurer);
+        var block = layouts.For(label, item.box);
         // Text that still does not fit at its smallest size is cut at its box rather than spilling.
         var overflows = block.width > item.box.width + 0.5f || block.height > item.box.height + 0.5f;
         if (overflows) clip.Set(view.ToWindow(item.clip.Intersect(item.box)));
@@ -103,6 +112,8 @@ public sealed class UiRenderer
         }
         clip.Set(area);
     }
+
+    public void Dispose() => backdrop.Dispose();
 
     private static void DrawScrollBar(DrawItem item, ScrollView scroll, Letterbox view)
     {

@@ -5,8 +5,9 @@ namespace Quorvel.Desktop.Text;
 
 /// <summary>
 /// One typeface rasterised on demand at the pixel sizes the window needs, so text is drawn one texel per
-/// pixel and stays crisp at every size. Widths come from one table in ems, so what the layout measured
-/// is exactly what is drawn.
+/// pixel and stays crisp at every size. Each size holds only the characters drawn at it so far (small sizes
+/// start with all of ASCII), and is rasterised again when a new one turns up. Widths come from one table in
+/// ems, so what the layout measured is exactly what is drawn.
 /// </summary>
 public sealed unsafe class FontFace : IDisposable
 {
@@ -14,11 +15,14 @@ public sealed unsafe class FontFace : IDisposable
     private const int MetricsPixelHeight = 256;
     // Above this, glyphs are scaled up from this size rather than filling ever larger atlases.
     public const int MaxPixelHeight = 192;
+    // Up to this height an atlas of all of ASCII is small, so those sizes start with it and rarely grow.
+    private const int AsciiUpToPixelHeight = 48;
 
     private readonly byte[]? data;
     private readonly int[] codepoints;
+    private readonly HashSet<int> drawable;
     private readonly Dictionary<int, float> advances = new();
-    private readonly Dictionary<int, Font> fonts = new();
+    private readonly Dictionary<int, Atlas> fonts = new();
     private readonly float fallbackAdvance;
 
     private FontFace(string name, byte[]? data, int[] codepoints, TrueTypeMetrics metrics)
@@ -26,6 +30,7 @@ public sealed unsafe class FontFace : IDisposable
         this.name = name;
         this.data = data;
         this.codepoints = codepoints;
+        drawable = codepoints.ToHashSet();
         this.metrics = metrics;
         if (data != null) ReadAdvances();
         else ReadBuiltinAdvances();
@@ -65,20 +70,33 @@ public sealed unsafe class FontFace : IDisposable
     /// <summary>Width of a character in ems.</summary>
     public float Advance(int codepoint) => advances.TryGetValue(codepoint, out var a) ? a : fallbackAdvance;
 
-    /// <summary>The atlas to draw an em of the given pixels with, and the size to pass when drawing.</summary>
-    public Font FontFor(float emPixels, out float drawSize)
+    /// <summary>The atlas to draw this text at an em of the given pixels with, and the size to pass when drawing.</summary>
+    public Font FontFor(float emPixels, string text, out float drawSize)
     {
         var height = emPixels * metrics.heightPerEm;
         drawSize = height;
         if (data == null) return Raylib.GetFontDefault();
         var bucket = Bucket(height);
-        if (!fonts.TryGetValue(bucket, out var font))
+        if (!fonts.TryGetValue(bucket, out var atlas))
         {
-            font = Raylib.LoadFontFromMemory(".ttf", data, bucket, codepoints, codepoints.Length);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-            fonts[bucket] = font;
+            // '?' stands in for characters the face cannot draw, so every size holds it.
+            atlas = new Atlas(bucket <= AsciiUpToPixelHeight ? Ascii() : new HashSet<int> { '?' });
+            fonts[bucket] = atlas;
         }
-        return font;
+        var grew = false;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (drawable.Contains(rune.Value) && atlas.holds.Add(rune.Value)) grew = true;
+        }
+        if (grew || atlas.font.Texture.Id == 0) atlas.Rasterise(data, bucket);
+        return atlas.font;
+    }
+
+    private static HashSet<int> Ascii()
+    {
+        var ascii = new HashSet<int>();
+        for (var c = 0x20; c <= 0x7E; c++) ascii.Add(c);
+        return ascii;
     }
 
     /// <summary>Pixel heights rasterised: exact where the eye sees every pixel, coarser for large text.</summary>
@@ -93,6 +111,19 @@ public sealed unsafe class FontFace : IDisposable
     }
 
     private void ReadAdvances()
+    {
+        if (TrueTypeAdvances.TryRead(data, codepoints, out var units, out var lineUnits))
+        {
+            // Whole pixels at the measuring size, as the rasteriser rounds them.
+            var scale = (float)MetricsPixelHeight / lineUnits;
+            var perPixel = metrics.heightPerEm / MetricsPixelHeight;
+            foreach (var cp in codepoints) advances[cp] = (units.TryGetValue(cp, out var u) ? (int)(u * scale) : 0) * perPixel;
+            return;
+        }
+        ReadRasterAdvances();
+    }
+
+    private void ReadRasterAdvances()
     {
         fixed (byte* bytes = data)
         fixed (int* cps = codepoints)
@@ -125,8 +156,39 @@ public sealed unsafe class FontFace : IDisposable
 
     public void Dispose()
     {
-        foreach (var font in fonts.Values) Raylib.UnloadFont(font);
+        foreach (var atlas in fonts.Values) atlas.Unload();
         fonts.Clear();
+    }
+
+    /// <summary>One size's glyphs on one texture, and the characters it holds.</summary>
+    private sealed class Atlas
+    {
+        public readonly HashSet<int> holds;
+        public Font font;
+
+        public Atlas(HashSet<int> holds) => this.holds = holds;
+
+        public void Rasterise(byte[] data, int pixelHeight)
+        {
+            // Text already queued this frame may still use the old texture.
+            if (font.Texture.Id != 0) Rlgl.DrawRenderBatchActive();
+            Unload();
+            var chars = holds.Order().ToArray();
+            font = Raylib.LoadFontFromMemory(".ttf", data, pixelHeight, chars, chars.Length);
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            // Drawing needs only the atlas and the glyphs' places; the glyphs' own pictures can go.
+            for (var i = 0; i < font.GlyphCount; i++)
+            {
+                Raylib.UnloadImage(font.Glyphs[i].Image);
+                font.Glyphs[i].Image = default;
+            }
+        }
+
+        public void Unload()
+        {
+            if (font.Texture.Id != 0) Raylib.UnloadFont(font);
+            font = default;
+        }
     }
 }
 

@@ -19,21 +19,28 @@ public sealed class FontLibrary : IDisposable
 
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
 
-    /// <summary>Loads both faces; a missing one is logged and replaced, so the window still shows its text.</summary>
-    public static FontLibrary Load(LogService log)
+    /// <summary>
+    /// Reads both faces' files and widths. It needs no window, so it can run while the window opens; a face
+    /// that cannot be read is logged and left out.
+    /// </summary>
+    public static (FontFace? regular, FontFace? bold) ReadFiles(LogService log)
     {
         var codepoints = Glyphs.Codepoints();
-        var regular = Face(RegularFile, codepoints, log, null);
-        var bold = Face(BoldFile, codepoints, log, regular);
-        return new FontLibrary(regular, bold);
+        return (Read(RegularFile, codepoints, log), Read(BoldFile, codepoints, log));
     }
 
-    private static FontFace Face(string file, int[] codepoints, LogService log, FontFace? fallback)
+    /// <summary>The faces read, a missing one replaced so the window still shows its text; needs the window.</summary>
+    public static FontLibrary From((FontFace? regular, FontFace? bold) read)
+    {
+        var regular = read.regular ?? FontFace.Builtin();
+        return new FontLibrary(regular, read.bold ?? regular);
+    }
+
+    private static FontFace? Read(string file, int[] codepoints, LogService log)
     {
         var face = FontFace.FromFile(Path.Combine(Folder, file), codepoints, out var error);
-        if (face != null) return face;
-        log.Error(error);
-        return fallback ?? FontFace.Builtin();
+        if (face == null) log.Error(error);
+        return face;
     }
 
     public void Dispose()

@@ -24,8 +24,7 @@ public sealed class TextPainter
 
     public void DrawBlock(TextBlock block, UiBox box, TextAlign align, Letterbox view, float alpha)
     {
-        var hasLarge = block.lines.Any(l => l.runs.Any(r => r.run.size >= ShadowFromSize));
-        if (hasLarge) Draw(block, box, align, view, alpha, shadow: true);
+        if (LargestSize(block) >= ShadowFromSize) Draw(block, box, align, view, alpha, shadow: true);
         Draw(block, box, align, view, alpha, shadow: false);
     }
 
@@ -56,7 +55,7 @@ public sealed class TextPainter
                     1 => box.x + (box.width - line.width) / 2,
                     _ => box.right - line.width,
                 };
-                var largest = line.runs.Max(r => r.run.size);
+                var largest = LargestSize(line);
                 var baseline = y + largest * (Pad(regular) + regular.metrics.ascentPerEm);
                 foreach (var placed in line.runs)
                 {
@@ -80,7 +79,7 @@ public sealed class TextPainter
         if (color.A == 0) return;
         var em = size * view.scale;
         if (em < 1) return;
-        var font = face.FontFor(em, out var drawSize);
+        var font = face.FontFor(em, text, out var drawSize);
         var penX = view.offsetX + x * view.scale + offsetPixels;
         var top = MathF.Round(view.offsetY + baseline * view.scale - face.metrics.ascentPerEm * em + offsetPixels);
         foreach (var rune in text.EnumerateRunes())
@@ -91,6 +90,20 @@ public sealed class TextPainter
             }
             penX += face.Advance(rune.Value) * em;
         }
+    }
+
+    private static float LargestSize(TextBlock block)
+    {
+        var largest = 0f;
+        foreach (var line in block.lines) largest = MathF.Max(largest, LargestSize(line));
+        return largest;
+    }
+
+    private static float LargestSize(TextLine line)
+    {
+        var largest = 0f;
+        foreach (var placed in line.runs) largest = MathF.Max(largest, placed.run.size);
+        return largest;
     }
 
     // Half the space a line leaves around the glyphs' own height.

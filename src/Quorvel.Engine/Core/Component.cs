@@ -20,6 +20,10 @@ public abstract class Component
     internal bool enableCalled;
     internal bool destroyed;
     internal long buildIndex;
+    /// <summary>The per-frame callbacks this type overrides; the frame loop calls only these.</summary>
+    internal readonly FrameCallbacks frameCallbacks;
+
+    protected Component() => frameCallbacks = FrameCallbackTypes.Of(GetType());
 
     public bool enabledSelf
     {

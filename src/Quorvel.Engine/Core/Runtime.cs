@@ -116,30 +116,52 @@ public sealed class Runtime
         {
             fixedAccumulator -= TimeService.FixedStepSeconds;
             fixedSteps++;
-            foreach (var c in scene.Snapshot())
-            {
-                if (c.started && c.isActiveAndEnabled) Guard(c, "fixed step", c.OnFixedStep);
-            }
+            foreach (var c in scene.Snapshot()) Call(c, FrameCallbacks.FixedStep);
         }
         if (fixedSteps == 20) fixedAccumulator = 0;
 
-        foreach (var c in scene.Snapshot())
-        {
-            if (c.started && c.isActiveAndEnabled) Guard(c, "frame", c.OnFrame);
-        }
+        foreach (var c in scene.Snapshot()) Call(c, FrameCallbacks.Frame);
 
         Steps.RunDue();
 
-        foreach (var c in scene.Snapshot())
-        {
-            if (c.started && c.isActiveAndEnabled) Guard(c, "after-frame", c.OnAfterFrame);
-        }
+        foreach (var c in scene.Snapshot()) Call(c, FrameCallbacks.AfterFrame);
 
         Steps.RunEndOfFrame();
         Audio.Update();
         Time.EndFrame();
 
         if (pendingLoad != null) LoadSceneNow(pendingLoad);
+    }
+
+    // The guard of the per-frame callbacks, written out so that a frame makes no garbage for them.
+    private void Call(Component c, FrameCallbacks callback)
+    {
+        if ((c.frameCallbacks & callback) == 0 || !c.started || !c.isActiveAndEnabled) return;
+        try
+        {
+            switch (callback)
+            {
+                case FrameCallbacks.Frame:
+                    c.OnFrame();
+                    break;
+                case FrameCallbacks.AfterFrame:
+                    c.OnAfterFrame();
+                    break;
+                case FrameCallbacks.FixedStep:
+                    c.OnFixedStep();
+                    break;
+            }
+        }
+        catch (Exception ex)
+        {
+            var where = callback switch
+            {
+                FrameCallbacks.Frame => "frame",
+                FrameCallbacks.AfterFrame => "after-frame",
+                _ => "fixed step",
+            };
+            Log.Exception(ex, c, where);
+        }
     }
 
     public void SetFocus(bool hasFocus)

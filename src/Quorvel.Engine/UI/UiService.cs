@@ -29,6 +29,9 @@ public sealed class UiService
 
     private readonly Runtime runtime;
     private readonly List<DrawItem> items = new();
+    // Items are reused from one list to the next, so building the list every frame makes no garbage.
+    private readonly List<DrawItem> itemPool = new();
+    private readonly List<Canvas> rootCanvases = new();
     private Button? hoveredButton;
     private Button? pressedButton;
     private InputField? focusedInput;
@@ -41,21 +44,41 @@ public sealed class UiService
     public Button? hovered => hoveredButton;
     public InputField? focused => focusedInput;
 
-    /// <summary>Rebuilds the layout and returns the visible elements, first drawn first.</summary>
+    /// <summary>
+    /// Rebuilds the layout and returns the visible elements, first drawn first. The list and its items hold
+    /// until the next build.
+    /// </summary>
     public IReadOnlyList<DrawItem> BuildDrawList()
     {
         items.Clear();
         var screen = new UiBox(0, 0, ReferenceWidth, ReferenceHeight);
-        var canvases = runtime.scene.FindAll<Canvas>()
-            .Where(c => c.isActiveAndEnabled && !HasCanvasAncestor(c.sceneObject))
-            .Select((c, i) => (c, i))
-            .OrderBy(t => t.c.sortOrder).ThenBy(t => t.i)
-            .Select(t => t.c);
-        foreach (var canvas in canvases)
+        foreach (var canvas in RootCanvases())
         {
             Visit(canvas.sceneObject, screen, screen, 1f, true, true);
         }
         return items;
+    }
+
+    // The active canvases that are not inside another, by sort order and then in build order.
+    private List<Canvas> RootCanvases()
+    {
+        rootCanvases.Clear();
+        foreach (var c in runtime.scene.Snapshot())
+        {
+            if (c is not Canvas canvas || c.destroyed || !c.isActiveAndEnabled || HasCanvasAncestor(c.sceneObject)) continue;
+            var at = rootCanvases.Count;
+            while (at > 0 && rootCanvases[at - 1].sortOrder > canvas.sortOrder) at--;
+            rootCanvases.Insert(at, canvas);
+        }
+        return rootCanvases;
+    }
+
+    private DrawItem NextItem()
+    {
+        if (items.Count == itemPool.Count) itemPool.Add(new DrawItem());
+        var item = itemPool[items.Count];
+        items.Add(item);
+        return item;
     }
 
     private static bool HasCanvasAncestor(SceneObject obj)
@@ -90,20 +113,18 @@ public sealed class UiService
         var scroll = Enabled(obj.GetComponent<ScrollView>());
         if (image != null || label != null || button != null || input != null || scroll != null)
         {
-            items.Add(new DrawItem
-            {
-                obj = obj,
-                box = box,
-                clip = clip,
-                alpha = alpha,
-                interactable = interactable,
-                blocksRaycasts = blocks,
-                image = image,
-                label = label,
-                button = button,
-                input = input,
-                scroll = scroll,
-            });
+            var item = NextItem();
+            item.obj = obj;
+            item.box = box;
+            item.clip = clip;
+            item.alpha = alpha;
+            item.interactable = interactable;
+            item.blocksRaycasts = blocks;
+            item.image = image;
+            item.label = label;
+            item.button = button;
+            item.input = input;
+            item.scroll = scroll;
         }
 
         var childParent = box;
@@ -114,8 +135,10 @@ public sealed class UiService
             childParent = box with { y = box.y - scroll.scrollOffset };
         }
         var contentBottom = box.y;
-        foreach (var child in obj.Children)
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             Visit(child, childParent, childClip, alpha, interactable, blocks);
             if (scroll != null && child.activeSelfFlag) contentBottom = Math.Max(contentBottom, child.rect.box.bottom + scroll.scrollOffset);
         }
