@@ -22,6 +22,7 @@ public static class GameSceneBuilder
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
         GameCanvasInstaller.Install,
+        SaveInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };

@@ -120,7 +120,7 @@ public class MainMenuTests
             Assert.False(fresh.Press("ContinueButton"));
         }
 
-        using var host = MenuHosts.AtMainMenu(beforeStart: h => h.WriteData("/quorvelV2.json", "{}"));
+        using var host = MenuHosts.AtMainMenu(beforeStart: h => h.WriteData("/quorvelV2.json", "{\"gameVersion\":880,\"scenarioData\":{\"scenarioId\":1,\"timeDay\":2}}"));
         Assert.True(host.Press("ContinueButton"));
         Assert.True(StaticGameManager.Instance!.GetContinueExistingScenario());
         Assert.True(host.RunUntil(() => host.scene.name == NewGameManager.SCENE_NAME, 2));

@@ -42,7 +42,8 @@ public sealed class GameStartRun : IDisposable
     {
         var run = new GameStartRun(AtMainMenu(extra, h =>
         {
-            h.WriteData("/quorvelV2.json", "{}");
+            // A save the continue button offers: of this version and not over.
+            h.WriteData("/quorvelV2.json", $"{{\"scenarioData\":{{\"scenarioId\":{scenarioId},\"timeDay\":1}},\"gameVersion\":880}}");
             h.WriteData(StaticGameManager.META_FILE,
                 $"{{\"playScenarioId\":{scenarioId},\"difficulty\":{difficulty},\"saveGameExists\":true,\"gameVersion\":880}}");
         }));

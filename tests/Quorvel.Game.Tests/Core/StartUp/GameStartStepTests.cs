@@ -53,7 +53,7 @@ public sealed class GameStartStepTests
     [Fact]
     public void A_continue_without_a_save_loader_starts_a_new_game_of_the_saved_scenario_and_says_so()
     {
-        using var run = GameStartRun.Continue(2, 3).UntilStarted();
+        using var run = GameStartRun.Continue(2, 3, ctx => ctx.Provide<ISavedGameLoader>(null!)).UntilStarted();
         var host = run.host;
 
         Assert.True(StaticGameManager.Instance!.GetContinueExistingScenario());

@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core;
+using Quorvel.Game.Save;
 
 namespace Quorvel.Game.Presentation;
 
@@ -43,7 +44,7 @@ public static class MainScreenUi
             button.sceneObject.rect.At(MenuWidgets.Margin, y, ColumnWidth, 56);
             y += 56 + UiStyle.Grid * 1.5f;
         }
-        screen.FindChild("ContinueButton")!.AddComponent(new ContinueAvailability());
+        AddContinueOffer(screen);
 
         BuildProfileCard(screen);
 
@@ -58,6 +59,24 @@ public static class MainScreenUi
         version.sceneObject.rect.At(UiService.ReferenceWidth - MenuWidgets.Margin - 400, UiService.ReferenceHeight - 40, 400, 28);
         version.sceneObject.AddComponent(new LocalizedVersionText());
         return animator;
+    }
+
+    // The saved game's summary sits to the right of the continue button, wrapped to two lines when it must.
+    private static void AddContinueOffer(SceneObject screen)
+    {
+        var button = screen.FindChild("ContinueButton")!;
+        var info = UiFactory.Label(screen, "ContinueInfoText", "", UiStyle.SmallSize, TextAlign.Left, UiStyle.TextSecondary);
+        info.minFontSize = 13;
+        var left = MenuWidgets.Margin + ColumnWidth + UiStyle.Grid * 2;
+        info.sceneObject.rect.At(left, button.rect.top, 676 - UiStyle.Grid * 2 - left, 56);
+        button.AddComponent(new ContinueGameManager
+        {
+            continueButton = button.GetComponent<Button>(),
+            continueButtonText = button.FindChild("ContinueButtonLabel")?.GetComponent<Label>(),
+            continueInfoText = info,
+            enabledColor = UiStyle.Text,
+            disabledColor = UiStyle.TextSecondary,
+        });
     }
 
     private static void BuildProfileCard(SceneObject screen)
