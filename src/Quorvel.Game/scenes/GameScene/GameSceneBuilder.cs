@@ -13,6 +13,7 @@ public static class GameSceneBuilder
         CoreInstaller.Install,
         ProfileInstaller.Install,
         ItemsInstaller.Install,
+        InventoryScreenInstaller.Install,
         WorldInstaller.Install,
         SurvivorInstaller.Install,
         WeatherInstaller.Install,
