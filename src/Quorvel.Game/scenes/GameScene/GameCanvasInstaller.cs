@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Activities.Campfire;
 using Quorvel.Game.Core;
+using Quorvel.Game.Items.Screen;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.GameCanvas;
 using Quorvel.Game.Survivor.Afflictions;
@@ -65,6 +66,12 @@ public static class GameCanvasInstaller
 
         m.inventoryCanvas = Canvas(InventoryCanvas);
         m.inventoryManager = ctx.Find<IOwnedScreen>(InventoryCanvas);
+        var inventory = ctx.Find<InventoryManager>();
+        if (inventory?.inventoryCanvas != null && m.inventoryCanvas == null)
+        {
+            m.inventoryCanvas = inventory.inventoryCanvas;
+            m.inventoryManager = new DelegateScreen(inventory.OpenInventoryMenu, inventory.CloseInventoryMenu);
+        }
         m.travelCanvas = Canvas(TravelCanvas);
         m.travelScreen = ctx.Find<IOwnedScreen>(TravelCanvas);
         m.swampTravelCanvas = Canvas(SwampTravelCanvas);
@@ -88,15 +95,12 @@ public static class GameCanvasInstaller
         var campfireClose = m.fireCanvas?.SelfAndDescendants().FirstOrDefault(o => o.name == CampfireScreenUi.CloseButtonName);
         campfireClose?.GetComponent<Button>()?.AddListener(m.CloseCampfire);
         // The inventory's own close button gives the screen back to the campsite (or the vault).
-        var inventoryClose = m.inventoryCanvas?.SelfAndDescendants().FirstOrDefault(o => o.name == InventoryCloseButton);
+        var inventoryClose = m.inventoryCanvas?.SelfAndDescendants().FirstOrDefault(o => o.name == InventoryScreenUi.CloseButtonName);
         inventoryClose?.GetComponent<Button>()?.AddListener(m.CloseInventory);
 
         var click = SoundLibrary.AddClickPlayer(bar, "GameActionBarClick", ButtonClip);
         ActionBarUi.Fill(bar, name => Opener(m, name), click);
     }
-
-    /// <summary>The inventory screen's close button, by name.</summary>
-    public const string InventoryCloseButton = "InventoryCloseButton";
 
     // What each bar button opens, or nothing while its screen is not in the game.
     private static Action? Opener(CanvasManager m, string button) => button switch

@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Activities.Campfire;
 using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Items.Screen;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.GameCanvas;
 using Quorvel.Game.Presentation.Hud;
@@ -103,21 +104,45 @@ public class GameCanvasTests
     }
 
     [Fact]
-    public void Without_their_screens_only_the_fire_and_afflictions_buttons_show_side_by_side_on_the_bar()
+    public void Only_the_buttons_whose_screens_exist_show_side_by_side_on_the_bar()
     {
         using var g = new Game(standIns: false);
         var shown = ActionBarUi.Buttons.Select(b => b.name).Where(g.host.IsActive).ToList();
-        Assert.Equal(new[] { ActionBarUi.FireButton, ActionBarUi.AfflictionsButton }, shown);
+        Assert.Equal(new[] { ActionBarUi.FireButton, ActionBarUi.InventoryButton, ActionBarUi.AfflictionsButton }, shown);
         foreach (var (name, _) in ActionBarUi.Buttons.Where(b => !shown.Contains(b.name)))
             Assert.False(g.host.Press(name));
 
         g.host.runtime.Ui.BuildDrawList();
         var boxes = shown.Select(n => g.host.Find(n)!.rect.box).ToList();
         var bar = g.host.Find(ActionBarUi.BarName)!.rect.box;
-        Assert.True(boxes[0].x + boxes[0].width <= boxes[1].x);
+        for (var i = 1; i < boxes.Count; i++) Assert.True(boxes[i - 1].x + boxes[i - 1].width <= boxes[i].x);
         Assert.All(boxes, b => Assert.True(b.height >= 44 && b.x >= bar.x && b.x + b.width <= bar.x + bar.width
             && b.y + b.height <= UiService.ReferenceHeight));
         Assert.Equal(UiService.ReferenceWidth / 2, bar.x + bar.width / 2, 0.5f);
+    }
+
+    [Fact]
+    public void The_inventory_button_opens_the_inventory_screen_over_everything_and_its_close_button_brings_the_campsite_back()
+    {
+        using var g = new Game(standIns: false);
+        Assert.True(g.host.Press(ActionBarUi.InventoryButton));
+        g.host.Step();
+        Assert.True(g.host.IsActive(InventoryScreenUi.CanvasName));
+        Assert.False(g.Campsite);
+        Assert.Equal(new[] { nameof(NotificationManager.NOTIFICATION_OPEN_INVENTORY_MENU) }, g.raised);
+
+        Assert.True(g.host.Press(InventoryScreenUi.CloseButtonName));
+        g.host.Step();
+        Assert.False(g.host.IsActive(InventoryScreenUi.CanvasName));
+        Assert.True(g.Campsite);
+        Assert.Equal(1, g.raised.Count(e => e == nameof(NotificationManager.NOTIFICATION_CLOSED_INVENTORY_MENU)));
+
+        // Opened from elsewhere, the campfire closes the inventory rather than sitting under or over it.
+        g.manager.OpenInventory();
+        g.manager.OpenCampfire();
+        Assert.False(g.host.IsActive(InventoryScreenUi.CanvasName));
+        Assert.True(g.host.IsActive(CampfireScreenUi.CanvasName) && g.Campsite);
+        Assert.Empty(g.game.Errors);
     }
 
     [Fact]
