@@ -5,6 +5,7 @@ using Quorvel.Game.Items.Screen;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.GameCanvas;
 using Quorvel.Game.Survivor.Afflictions;
+using Quorvel.Game.Survivor.Rest;
 using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Scenarios;
 
@@ -55,6 +56,9 @@ public static class GameCanvasInstaller
 
         var hud = Canvas(HudInstaller.HudCanvas);
         if (hud != null) m.campsiteCompanions.Add(hud);
+        // The rest quick action belongs to the campsite too; it would show through a screen's panel.
+        var rest = ctx.scene.Find(RestButtonsUi.QuickActionRest)?.parent;
+        if (rest != null) m.campsiteCompanions.Add(rest);
 
         m.campfireScreen = ctx.Find<CampfireScreen>();
         m.fireCanvas = m.campfireScreen?.campfireCanvas;

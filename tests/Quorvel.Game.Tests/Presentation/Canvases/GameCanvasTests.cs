@@ -7,6 +7,7 @@ using Quorvel.Game.Presentation.GameCanvas;
 using Quorvel.Game.Presentation.Hud;
 using Quorvel.Game.Scenes.GameScene;
 using Quorvel.Game.Survivor.Afflictions;
+using Quorvel.Game.Survivor.Rest;
 using Quorvel.Game.Tests.Survivor;
 using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Scenarios;
@@ -129,12 +130,14 @@ public class GameCanvasTests
         g.host.Step();
         Assert.True(g.host.IsActive(InventoryScreenUi.CanvasName));
         Assert.False(g.Campsite);
+        Assert.False(g.host.Find(RestButtonsUi.QuickActionRest)!.parent!.activeSelfFlag, "the quick rest hides with the campsite");
         Assert.Equal(new[] { nameof(NotificationManager.NOTIFICATION_OPEN_INVENTORY_MENU) }, g.raised);
 
         Assert.True(g.host.Press(InventoryScreenUi.CloseButtonName));
         g.host.Step();
         Assert.False(g.host.IsActive(InventoryScreenUi.CanvasName));
         Assert.True(g.Campsite);
+        Assert.True(g.host.Find(RestButtonsUi.QuickActionRest)!.parent!.activeSelfFlag);
         Assert.Equal(1, g.raised.Count(e => e == nameof(NotificationManager.NOTIFICATION_CLOSED_INVENTORY_MENU)));
 
         // Opened from elsewhere, the campfire closes the inventory rather than sitting under or over it.
