@@ -6,6 +6,7 @@ using Quorvel.Desktop.Text;
 using Quorvel.Engine;
 using Quorvel.Game;
 using Quorvel.Game.Presentation;
+using Quorvel.Game.Presentation.Pause;
 using Quorvel.Game.Scenes;
 using Raylib_cs;
 
@@ -108,6 +109,7 @@ public static class DesktopHost
         while (!Raylib.WindowShouldClose() && !runtime.App.quitRequested)
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) windowMode.ToggleFullscreen();
+            if (Raylib.IsKeyPressed(KeyboardKey.Escape)) GameKeys.Escape(runtime);
             var nowFocused = Raylib.IsWindowFocused();
             if (nowFocused != focused)
             {

@@ -2,6 +2,7 @@ using Quorvel.Engine;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items;
 using Quorvel.Game.Presentation;
+using Quorvel.Game.Presentation.Pause;
 
 namespace Quorvel.Game.Scenes;
 
@@ -38,9 +39,11 @@ public static class MainMenuSceneBuilder
             cheatCodes = managers.AddComponent(new CheatCodeManager()),
             click = SoundLibrary.AddClickPlayer(managers, "MenuClickPlayer", "ui_click_1", "ui_click_2", "ui_click_3"),
             back = SoundLibrary.AddClickPlayer(managers, "MenuBackPlayer", "ui_back"),
+            exitGame = managers.AddComponent(new ExitGameManager()),
         };
 
         navigator.mainCanvas = MainScreenUi.Build(m);
+        ExitPanelUi.Build(m, m.exitGame, navigator.mainCanvas);
         navigator.newGameCanvas = ScenarioScreenUi.Build(m);
         navigator.newGameLoadoutCanvas = LoadoutScreenUi.Build(m);
         navigator.characterCustomizationCanvas = CharacterScreenUi.Build(m);

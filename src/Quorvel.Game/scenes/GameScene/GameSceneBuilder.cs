@@ -20,10 +20,14 @@ public static class GameSceneBuilder
         GameOverInstaller.Install,
         CraftingAndGearInstaller.Install,
         CampfireInstaller.Install,
+        ForagingAndWaterInstaller.Install,
         RestAndRulesInstaller.Install,
         HudInstaller.Install,
-        GameCanvasInstaller.Install,
+        StorageAndDecayInstaller.Install,
         SaveInstaller.Install,
+        TravelInstaller.Install,
+        PauseInstaller.Install,
+        GameCanvasInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };

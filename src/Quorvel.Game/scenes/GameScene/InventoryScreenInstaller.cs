@@ -11,7 +11,6 @@ using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Skills;
 using Quorvel.Game.World.Counters;
-using Quorvel.Game.World.Locations;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
@@ -112,7 +111,8 @@ public static class InventoryScreenInstaller
         panel.useManager = ctx.FindOr<IItemUseHandlers>(NoItemUseHandlers.Instance);
         panel.sharpenManager = ctx.Find<ISharpenItems>();
         panel.gatorAchievement = ctx.FindOr<IHoseFromGatorAchievement>(NoHoseFromGatorAchievement.Instance);
-        panel.storageManager = ctx.Find<IGroundDrops>() ?? DefaultGround(ctx);
+        panel.storageManager = ctx.Find<IGroundDrops>();
+        if (panel.storageManager == null) log.Error("the item panel found no ground to drop on");
         panel.unsafeWater = registry?.GetByObjectName("Unsafe Water Template") is { isNothing: false } water ? water : null;
 
         panel.chefPerk = Perk(ctx, ChefPerk);
@@ -120,15 +120,6 @@ public static class InventoryScreenInstaller
         panel.eaglesClutchPerk = Perk(ctx, EaglesClutchPerk);
         panel.wildGameHarvestPerk = Perk(ctx, WildGameHarvestPerk);
         panel.vulturesBountyPerk = Perk(ctx, VulturesBountyPerk);
-    }
-
-    // Until the location storage is installed, drops lie in a plain list per map cell.
-    private static IGroundDrops DefaultGround(GameSceneContext ctx)
-    {
-        var locations = ctx.Find<LocationManager>();
-        var ground = new LocationGroundList(locations != null ? new LocationPlace(locations) : OnePlace.Instance);
-        ctx.Provide<IGroundDrops>(ground);
-        return ground;
     }
 
     private static SurvivorSkill? Perk(GameSceneContext ctx, string loadoutId)

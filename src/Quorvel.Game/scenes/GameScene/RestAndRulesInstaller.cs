@@ -1,3 +1,4 @@
+using Quorvel.Game.World.Travel;
 using Quorvel.Game.World.GameOver;
 using Quorvel.Engine;
 using Quorvel.Game.Core.Actions;
@@ -56,6 +57,7 @@ public static class RestAndRulesInstaller
         ctx.Provide(p.rest);
         ctx.Provide(p.blackout);
         ctx.Provide<IGameOverFade>(new BlackoutGameOverFade(p.blackout));
+        ctx.Provide<IFootBlisters>(new BlistersFromRules(p.blisters));
 
         ctx.AfterInstall(() => Link(ctx, p));
     }

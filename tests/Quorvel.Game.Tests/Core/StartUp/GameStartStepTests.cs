@@ -138,7 +138,10 @@ public sealed class GameStartStepTests
 
         Assert.Equal(1, loader.desertRestores);
         var map = host.Find<InfiniteWorldCreator>()!;
-        Assert.Equal(2, map.areaList.Count);
+        // Each saved cell is read once; the travel screen may add an unsaved neighbour when it checks a passage.
+        Assert.Single(map.areaList, a => a.x == 0 && a.y == 0);
+        Assert.Single(map.areaList, a => a.x == 2 && a.y == 0);
+        Assert.Equal(5, map.GetArea(2, 0)!.areaSeed);
         Assert.Same(map.GetArea(0, 0), host.Find<LocationManager>()!.currentArea);
         Assert.True(run.clockRanAtGameStart);
         Assert.False(host.IsActive(StartUpInstaller.ProblemCanvasObject));

@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Screen;
+using Quorvel.Game.Items.Storage;
 using Quorvel.Game.Items.Use;
 using Quorvel.Game.Tests.Survivor;
 using Quorvel.Game.World.Counters;
@@ -32,7 +33,21 @@ public sealed class InventoryGame : IDisposable
     public InventoryManager screen => game.Find<InventoryManager>();
     public InventoryRenderer renderer => game.Find<InventoryRenderer>();
     public InventoryActionManager panel => game.Find<InventoryActionManager>();
-    public LocationGroundList ground => (LocationGroundList)panel.storageManager!;
+    public StorageManager ground => game.Find<StorageManager>();
+
+    /// <summary>How many of the kind at that quality lie on the ground here, drops of this frame included.</summary>
+    public int CountHere(InventoryItemTemplate item, int quality)
+    {
+        ground.FlushQueues();
+        var row = ground.GetCurrentStorage().FindRow(item);
+        return quality switch
+        {
+            InventoryItemTemplate.GREAT_QUALITY => row?.greatAmount ?? 0,
+            InventoryItemTemplate.GOOD_QUALITY => row?.goodAmount ?? 0,
+            InventoryItemTemplate.POOR_QUALITY => row?.poorAmount ?? 0,
+            _ => item.decayProduces is { } twin ? ground.GetCurrentStorage().FindRow(twin)?.ruinedAmount ?? 0 : 0,
+        };
+    }
     public CampsiteResource fire => host.Find("1001_campfire_minutes")!.GetComponent<CampsiteResource>()!;
 
     public string? LastMessage => messages.Count > 0 ? messages[^1] : null;

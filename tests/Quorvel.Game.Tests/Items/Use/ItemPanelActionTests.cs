@@ -149,7 +149,7 @@ public class ItemPanelActionTests
         g.panel.DoDropAction();
 
         Assert.Equal(left, sticks.totalAmount);
-        Assert.Equal(held - left, g.ground.CountHere(sticks, Poor));
+        Assert.Equal(held - left, g.CountHere(sticks, Poor));
         Assert.Equal(new[] { sticks.GetItemName() }, g.dropped);
         Assert.Equal("Dropped " + sticks.GetItemName(), g.LastMessage);
         Assert.Equal(0, g.game.clock.targetMinutesToAdd);
@@ -165,7 +165,7 @@ public class ItemPanelActionTests
         g.panel.DoDropAction();
 
         Assert.Equal((5, 0, 0), (sticks.greatAmount, sticks.goodAmount, sticks.poorAmount));
-        Assert.Equal((7, 0, 3), (g.ground.CountHere(sticks, Great), g.ground.CountHere(sticks, Good), g.ground.CountHere(sticks, Poor)));
+        Assert.Equal((7, 0, 3), (g.CountHere(sticks, Great), g.CountHere(sticks, Good), g.CountHere(sticks, Poor)));
     }
 
     [Fact]

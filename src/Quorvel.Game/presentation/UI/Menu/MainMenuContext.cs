@@ -18,4 +18,5 @@ public sealed class MainMenuContext
     public required CheatCodeManager cheatCodes;
     public required ButtonClickPlayer click;
     public required ButtonClickPlayer back;
+    public required Pause.ExitGameManager exitGame;
 }

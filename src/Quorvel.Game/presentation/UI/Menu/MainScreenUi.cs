@@ -35,7 +35,7 @@ public static class MainScreenUi
             ("CharacterButton", "main_character", nav.OpenCharacterCustomizationCanvas, false),
             ("OptionsButton", "main_options", nav.OpenOptionsCanvas, false),
             ("ExtrasButton", "main_extras", nav.OpenExtrasCanvas, false),
-            ("QuitButton", "quit", Runtime.Current.App.Quit, false),
+            ("QuitButton", "quit", m.exitGame.AskToExitGame, false),
         };
         var y = 232f;
         foreach (var (name, key, onClick, primary) in entries)

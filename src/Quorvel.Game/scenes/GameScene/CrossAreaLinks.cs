@@ -1,11 +1,14 @@
 using Quorvel.Game.Core.GameLog;
+using Quorvel.Game.Presentation.Pause;
+using Quorvel.Game.Survivor.Afflictions.Rules;
 using Quorvel.Game.Survivor.BlackoutCanvas;
 using Quorvel.Game.World.GameOver;
+using Quorvel.Game.World.Travel;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
-// The black screen and the end sequence call each other; these adapters join the two areas here,
-// so neither area depends on the other.
+// Areas that call each other are joined here, by small adapters,
+// so that neither area depends on the other.
 
 /// <summary>The end sequence's final fade is the black screen's.</summary>
 public sealed class BlackoutGameOverFade : IGameOverFade
@@ -32,4 +35,24 @@ public sealed class RaftEndingsFromGameOver : IRaftEndings, IDriftRecords
     public void RaftLoseGameLostAtSea() => gameOver.RaftLoseGameLostAtSea();
     public void RaftWinGameEscapeIsle() => gameOver.RaftWinGameEscapeIsle();
     public void DriftedAtSea(int miles) => log.DriftedAtSea(miles);
+}
+
+/// <summary>A walk's hours feed the foot-blister rule.</summary>
+public sealed class BlistersFromRules : IFootBlisters
+{
+    private readonly FootBlistersAfflictionManager blisters;
+
+    public BlistersFromRules(FootBlistersAfflictionManager blisters) => this.blisters = blisters;
+
+    public void HandleBlistersDuringTravel(int travelHours) => blisters.HandleBlistersDuringTravel(travelHours);
+}
+
+/// <summary>The pause menu's miles are the travel manager's.</summary>
+public sealed class PauseMilesFromTravel : ITravelMiles
+{
+    private readonly TravelManager travel;
+
+    public PauseMilesFromTravel(TravelManager travel) => this.travel = travel;
+
+    public int GetMilesTraveled() => travel.GetMilesTraveled();
 }

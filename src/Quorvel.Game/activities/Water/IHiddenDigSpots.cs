@@ -1,0 +1,24 @@
+namespace Quorvel.Game.Activities.Water;
+
+/// <summary>
+/// What may lie buried at the location: a prepper's stash or the dirt over a hidden bunker. Each discovery
+/// step raises the dig's completion event itself when it is done.
+/// </summary>
+public interface IHiddenDigSpots
+{
+    bool HasHiddenStashHere();
+    void DiscoverStash();
+    bool HasDirtOverBunkerHere();
+    void UncoverBunker();
+}
+
+/// <summary>Nothing buried anywhere: the stand-in until the bunkers and caches are in the scene.</summary>
+public sealed class NoHiddenDigSpots : IHiddenDigSpots
+{
+    public static readonly NoHiddenDigSpots Instance = new();
+
+    public bool HasHiddenStashHere() => false;
+    public void DiscoverStash() { }
+    public bool HasDirtOverBunkerHere() => false;
+    public void UncoverBunker() { }
+}
