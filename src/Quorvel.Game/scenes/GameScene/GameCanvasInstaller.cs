@@ -8,6 +8,7 @@ using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Rest;
 using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Scenarios;
+using Quorvel.Game.World.Travel;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
@@ -78,6 +79,13 @@ public static class GameCanvasInstaller
         }
         m.travelCanvas = Canvas(TravelCanvas);
         m.travelScreen = ctx.Find<IOwnedScreen>(TravelCanvas);
+        // One travel screen serves every scenario; a scenario's own screen, once it exists, takes its place.
+        var travel = ctx.Find<TravelScreen>();
+        if (travel?.travelCanvas != null && m.travelCanvas == null)
+        {
+            m.travelCanvas = travel.travelCanvas;
+            m.travelScreen = new DelegateScreen(travel.OpenTravelMenu, travel.CloseTravelMenu);
+        }
         m.swampTravelCanvas = Canvas(SwampTravelCanvas);
         m.grizzlyTravelCanvas = Canvas(GrizzlyTravelCanvas);
         m.strandedTravelCanvas = Canvas(StrandedTravelCanvas);

@@ -11,6 +11,7 @@ using Quorvel.Game.Survivor.Rest;
 using Quorvel.Game.Tests.Survivor;
 using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Scenarios;
+using Quorvel.Game.World.Travel;
 using K = Quorvel.Game.Scenes.GameScene.GameCanvasInstaller;
 
 namespace Quorvel.Game.Tests.Presentation.Canvases;
@@ -109,7 +110,8 @@ public class GameCanvasTests
     {
         using var g = new Game(standIns: false);
         var shown = ActionBarUi.Buttons.Select(b => b.name).Where(g.host.IsActive).ToList();
-        Assert.Equal(new[] { ActionBarUi.FireButton, ActionBarUi.InventoryButton, ActionBarUi.AfflictionsButton }, shown);
+        Assert.Equal(new[] { ActionBarUi.FireButton, ActionBarUi.TravelButton, ActionBarUi.InventoryButton, ActionBarUi.AfflictionsButton },
+            shown);
         foreach (var (name, _) in ActionBarUi.Buttons.Where(b => !shown.Contains(b.name)))
             Assert.False(g.host.Press(name));
 
@@ -145,6 +147,28 @@ public class GameCanvasTests
         g.manager.OpenCampfire();
         Assert.False(g.host.IsActive(InventoryScreenUi.CanvasName));
         Assert.True(g.host.IsActive(CampfireScreenUi.CanvasName) && g.Campsite);
+        Assert.Empty(g.game.Errors);
+    }
+
+    [Theory]
+    [InlineData(ScenarioManager.SCENARIO_01_PIKE_LAKE)]
+    [InlineData(ScenarioManager.SCENARIO_04_GRIZZLY_MOUNTAINS)]
+    [InlineData(ScenarioManager.SCENARIO_07_DESERT)]
+    public void The_travel_button_opens_the_travel_screen_over_the_campsite_once_and_its_close_button_returns(int scenario)
+    {
+        using var g = new Game(standIns: false);
+        g.Scenario(scenario);
+        Assert.True(g.host.Press(ActionBarUi.TravelButton));
+        g.host.Step();
+        Assert.True(g.host.IsActive(TravelScreenUi.CanvasName));
+        Assert.Equal(new[] { nameof(NotificationManager.NOTIFICATION_OPEN_TRAVEL_MENU) }, g.raised);
+        Assert.False(g.host.Press(ActionBarUi.FireButton));
+
+        Assert.True(g.host.Press(TravelScreenUi.CloseButtonName));
+        g.host.Step();
+        Assert.False(g.host.IsActive(TravelScreenUi.CanvasName));
+        Assert.True(g.Campsite);
+        Assert.True(g.host.Press(ActionBarUi.FireButton));
         Assert.Empty(g.game.Errors);
     }
 
