@@ -211,6 +211,16 @@ public sealed partial class CanvasManager
     public void OpenForageCanvas() { }
     public void CloseSurvival() { }
 
+    /// <summary>
+    /// The action bar's pause button: the other menus close and the pause menu opens over the campsite.
+    /// The campsite stays on under it, since the Escape key resumes the game without the switcher.
+    /// </summary>
+    public void OpenPauseMenuFromCampsite()
+    {
+        Campsite();
+        pauseMenu?.Open();
+    }
+
     /// <summary>The action bar's afflictions button: every other menu closes, then the screen opens with its list fresh.</summary>
     public void OpenAfflictionsFromCampsite()
     {

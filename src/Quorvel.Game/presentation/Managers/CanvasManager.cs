@@ -48,6 +48,7 @@ public sealed partial class CanvasManager : Component, IDesertTravelCanvas
     public CampfireScreen? campfireScreen;
     public IOwnedScreen? inventoryManager;
     public IOwnedScreen? travelScreen;
+    public IOwnedScreen? pauseMenu;
 
     public override void OnStart()
     {

@@ -4,6 +4,7 @@ using Quorvel.Game.Core;
 using Quorvel.Game.Items.Screen;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.GameCanvas;
+using Quorvel.Game.Presentation.Pause;
 using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Rest;
 using Quorvel.Game.World.Generators;
@@ -110,9 +111,20 @@ public static class GameCanvasInstaller
         var inventoryClose = m.inventoryCanvas?.SelfAndDescendants().FirstOrDefault(o => o.name == InventoryScreenUi.CloseButtonName);
         inventoryClose?.GetComponent<Button>()?.AddListener(m.CloseInventory);
 
+        var pause = ctx.Find<PauseManager>();
+        if (pause != null) m.pauseMenu = new DelegateScreen(pause.OpenPauseMenu, pause.ResumeGame);
+
         var click = SoundLibrary.AddClickPlayer(bar, "GameActionBarClick", ButtonClip);
         ActionBarUi.Fill(bar, name => Opener(m, name), click);
+
+        // The hint that points a new player at the pause menu sits just above the pause button.
+        var hint = Canvas(PauseInstaller.PauseHint);
+        if (hint != null)
+            ActionBarUi.PlaceAbove(hint, bar.FindChild(ActionBarUi.BarName)!, ActionBarUi.PauseButton, PauseHintWidth, PauseHintHeight);
     }
+
+    private const float PauseHintWidth = 360;
+    private const float PauseHintHeight = 64;
 
     // What each bar button opens, or nothing while its screen is not in the game.
     private static Action? Opener(CanvasManager m, string button) => button switch
@@ -125,6 +137,7 @@ public static class GameCanvasInstaller
         ActionBarUi.InventoryButton when m.inventoryCanvas != null => m.OpenInventory,
         ActionBarUi.CraftingButton when m.craftingCanvas != null => m.OpenCrafting,
         ActionBarUi.AfflictionsButton when m.afflictionsCanvas != null => m.OpenAfflictionsFromCampsite,
+        ActionBarUi.PauseButton when m.pauseMenu != null => m.OpenPauseMenuFromCampsite,
         _ => null,
     };
 }

@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core;
+using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.GameCanvas;
 using Quorvel.Game.Tests.Survivor;
 
@@ -32,6 +33,11 @@ public class ActionBarLabelFitTests
             var screen = new UiBox(0, 0, UiService.ReferenceWidth, UiService.ReferenceHeight);
             Walk(game.host.Find(ActionBarUi.CanvasName)!, screen, spills, ref labels);
             Assert.Equal(ActionBarUi.Buttons.Length, labels);
+
+            // With every button shown the bar still keeps clear of the screen's edges.
+            game.host.runtime.Ui.BuildDrawList();
+            var bar = game.host.Find(ActionBarUi.BarName)!.rect.box;
+            Assert.True(bar.x >= UiStyle.Grid * 2 && bar.x + bar.width <= UiService.ReferenceWidth - UiStyle.Grid * 2, $"{bar}");
         }
         finally
         {

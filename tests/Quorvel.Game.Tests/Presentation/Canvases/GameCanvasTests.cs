@@ -5,6 +5,7 @@ using Quorvel.Game.Items.Screen;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.GameCanvas;
 using Quorvel.Game.Presentation.Hud;
+using Quorvel.Game.Presentation.Pause;
 using Quorvel.Game.Scenes.GameScene;
 using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Rest;
@@ -54,6 +55,7 @@ public class GameCanvasTests
             var open = screens.canvases.Count > 0 ? screens.Showing().ToList() : new List<string>();
             if (host.IsActive(CampfireScreenUi.CanvasName)) open.Add("campfire");
             if (host.IsActive(AfflictionsScreenUi.CanvasName)) open.Add("afflictions");
+            if (host.IsActive(PauseMenuUi.CanvasName)) open.Add("pause");
             return open;
         }
 
@@ -64,6 +66,7 @@ public class GameCanvasTests
     {
         { ActionBarUi.FireButton, "campfire", nameof(NotificationManager.NOTIFICATION_OPEN_CAMPFIRE_MENU) },
         { ActionBarUi.AfflictionsButton, "afflictions", null },
+        { ActionBarUi.PauseButton, "pause", null },
         { ActionBarUi.ShelterButton, K.ShelterCanvas, nameof(NotificationManager.NOTIFICATION_OPENED_SHELTER_MENU) },
         { ActionBarUi.FishHuntButton, K.HuntingCanvas, nameof(NotificationManager.NOTIFICATION_OPENED_HUNTING_CANVAS) },
         { ActionBarUi.TrapsButton, K.TrappingCanvas, nameof(NotificationManager.NOTIFICATION_OPENED_TRAPPING_CANVAS) },
@@ -95,6 +98,7 @@ public class GameCanvasTests
         {
             "campfire" => CampfireScreenUi.CloseButtonName,
             "afflictions" => AfflictionsScreenUi.CloseButtonName,
+            "pause" => PauseMenuUi.ResumeButtonName,
             _ => StandInScreens.CloseName(screen),
         };
         Assert.True(g.host.Press(close));
@@ -110,8 +114,11 @@ public class GameCanvasTests
     {
         using var g = new Game(standIns: false);
         var shown = ActionBarUi.Buttons.Select(b => b.name).Where(g.host.IsActive).ToList();
-        Assert.Equal(new[] { ActionBarUi.FireButton, ActionBarUi.TravelButton, ActionBarUi.InventoryButton, ActionBarUi.AfflictionsButton },
-            shown);
+        Assert.Equal(new[]
+        {
+            ActionBarUi.FireButton, ActionBarUi.TravelButton, ActionBarUi.InventoryButton, ActionBarUi.AfflictionsButton,
+            ActionBarUi.PauseButton,
+        }, shown);
         foreach (var (name, _) in ActionBarUi.Buttons.Where(b => !shown.Contains(b.name)))
             Assert.False(g.host.Press(name));
 
@@ -122,6 +129,18 @@ public class GameCanvasTests
         Assert.All(boxes, b => Assert.True(b.height >= 44 && b.x >= bar.x && b.x + b.width <= bar.x + bar.width
             && b.y + b.height <= UiService.ReferenceHeight));
         Assert.Equal(UiService.ReferenceWidth / 2, bar.x + bar.width / 2, 0.5f);
+
+        // The pause hint sits just above the pause button, clear of the bar and of the rest quick action.
+        var hint = g.host.Find(PauseMenuUi.HintName)!;
+        hint.SetActive(true);
+        g.host.Find(RestButtonsUi.QuickActionRest)!.SetActive(true);
+        g.host.runtime.Ui.BuildDrawList();
+        var h = hint.rect.box;
+        var pause = g.host.Find(ActionBarUi.PauseButton)!.rect.box;
+        var rest = g.host.Find(RestButtonsUi.QuickActionRest)!.rect.box;
+        Assert.True(h.y + h.height <= bar.y && h.y + h.height >= bar.y - UiStyle.Grid * 2, $"{h} over {bar}");
+        Assert.Equal(pause.x + pause.width, h.x + h.width, 0.5f);
+        Assert.True(h.x + h.width <= rest.x || h.y >= rest.y + rest.height || h.y + h.height <= rest.y, $"{h} and {rest}");
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public static class ActionBarUi
     public const string InventoryButton = "MainInventoryButton";
     public const string CraftingButton = "MainCraftingButton";
     public const string AfflictionsButton = "MainAfflictionsButton";
+    public const string PauseButton = "MainPauseButton";
 
     private const float Pad = UiStyle.Grid;
 
@@ -39,6 +40,7 @@ public static class ActionBarUi
         (InventoryButton, CanvasTexts.INVENTORY),
         (CraftingButton, CanvasTexts.CRAFTING),
         (AfflictionsButton, CanvasTexts.AFFLICTIONS),
+        (PauseButton, CanvasTexts.PAUSE),
     };
 
     public static SceneObject CreateCanvas(Scene scene)
@@ -77,13 +79,44 @@ public static class ActionBarUi
         Arrange(bar, shown);
     }
 
+    public const float BarHeight = ButtonHeight + Pad * 2;
+    public const float BarBottomMargin = UiStyle.Grid * 2;
+
+    /// <summary>Buttons narrow when many are shown, so the bar keeps a margin at both sides of the screen.</summary>
+    public static float ButtonWidthFor(int count)
+    {
+        if (count <= 0) return ButtonWidth;
+        var room = UiService.ReferenceWidth - UiStyle.Grid * 4 - Pad * 2 - (count - 1) * UiStyle.Grid;
+        return Math.Min(ButtonWidth, (float)Math.Floor(room / count));
+    }
+
+    private static float BarWidth(int count) =>
+        count * ButtonWidthFor(count) + Math.Max(0, count - 1) * UiStyle.Grid + Pad * 2;
+
+    /// <summary>
+    /// Lays a card just above a shown button of the bar, its right edge on the button's, so that a hint
+    /// about the button sits beside it and clear of the bar.
+    /// </summary>
+    public static void PlaceAbove(SceneObject card, SceneObject bar, string buttonName, float width, float height)
+    {
+        var shown = bar.Children.Where(c => c.activeSelfFlag).ToList();
+        var index = shown.FindIndex(c => c.name == buttonName);
+        if (index < 0) return;
+        var left = (UiService.ReferenceWidth - BarWidth(shown.Count)) / 2;
+        var w = ButtonWidthFor(shown.Count);
+        var right = left + Pad + index * (w + UiStyle.Grid) + w;
+        var top = UiService.ReferenceHeight - BarBottomMargin - BarHeight - UiStyle.Grid - height;
+        card.rect.At(Math.Max(UiStyle.Grid * 2, right - width), top, width, height);
+    }
+
     private static void Arrange(SceneObject bar, List<SceneObject> shown)
     {
         bar.SetActive(shown.Count > 0);
-        var width = shown.Count * ButtonWidth + Math.Max(0, shown.Count - 1) * UiStyle.Grid + Pad * 2;
-        var height = ButtonHeight + Pad * 2;
-        bar.rect.Anchored(0.5f, 1f, width, height, 0, -(height / 2 + UiStyle.Grid * 2));
+        var width = BarWidth(shown.Count);
+        var height = BarHeight;
+        bar.rect.Anchored(0.5f, 1f, width, height, 0, -(height / 2 + BarBottomMargin));
+        var w = ButtonWidthFor(shown.Count);
         for (var i = 0; i < shown.Count; i++)
-            shown[i].rect.At(Pad + i * (ButtonWidth + UiStyle.Grid), Pad, ButtonWidth, ButtonHeight);
+            shown[i].rect.At(Pad + i * (w + UiStyle.Grid), Pad, w, ButtonHeight);
     }
 }

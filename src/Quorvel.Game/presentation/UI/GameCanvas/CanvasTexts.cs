@@ -11,4 +11,5 @@ public static class CanvasTexts
     public const string INVENTORY = "main_inventory";
     public const string CRAFTING = "main_crafting";
     public const string AFFLICTIONS = "main_afflictions";
+    public const string PAUSE = "main_pause";
 }
