@@ -120,7 +120,10 @@ public static class GameCanvasInstaller
         // The hint that points a new player at the pause menu sits just above the pause button.
         var hint = Canvas(PauseInstaller.PauseHint);
         if (hint != null)
+        {
             ActionBarUi.PlaceAbove(hint, bar.FindChild(ActionBarUi.BarName)!, ActionBarUi.PauseButton, PauseHintWidth, PauseHintHeight);
+            if (hint.parent != null) m.campsiteCompanions.Add(hint.parent);
+        }
     }
 
     private const float PauseHintWidth = 360;

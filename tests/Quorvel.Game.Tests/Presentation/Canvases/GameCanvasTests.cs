@@ -152,6 +152,7 @@ public class GameCanvasTests
         Assert.True(g.host.IsActive(InventoryScreenUi.CanvasName));
         Assert.False(g.Campsite);
         Assert.False(g.host.Find(RestButtonsUi.QuickActionRest)!.parent!.activeSelfFlag, "the quick rest hides with the campsite");
+        Assert.False(g.host.Find(PauseMenuUi.HintCanvasName)!.activeSelfFlag, "and so does the pause hint");
         Assert.Equal(new[] { nameof(NotificationManager.NOTIFICATION_OPEN_INVENTORY_MENU) }, g.raised);
 
         Assert.True(g.host.Press(InventoryScreenUi.CloseButtonName));
@@ -159,6 +160,7 @@ public class GameCanvasTests
         Assert.False(g.host.IsActive(InventoryScreenUi.CanvasName));
         Assert.True(g.Campsite);
         Assert.True(g.host.Find(RestButtonsUi.QuickActionRest)!.parent!.activeSelfFlag);
+        Assert.True(g.host.Find(PauseMenuUi.HintCanvasName)!.activeSelfFlag);
         Assert.Equal(1, g.raised.Count(e => e == nameof(NotificationManager.NOTIFICATION_CLOSED_INVENTORY_MENU)));
 
         // Opened from elsewhere, the campfire closes the inventory rather than sitting under or over it.
