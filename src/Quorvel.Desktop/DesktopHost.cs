@@ -2,6 +2,7 @@ using Quorvel.Desktop.Audio;
 using Quorvel.Game.Core;
 using Quorvel.Desktop.Input;
 using Quorvel.Desktop.Rendering;
+using Quorvel.Desktop.Rendering.World;
 using Quorvel.Desktop.Text;
 using Quorvel.Engine;
 using Quorvel.Game;
@@ -77,7 +78,7 @@ public static class DesktopHost
         if (sound != null) runtime.Audio.backend = sound;
         else runtime.Log.Warning("no sound device found: the game plays silently");
 
-        var exitCode = RunLoop(runtime, options, renderer, input, windowMode);
+        var exitCode = RunLoop(runtime, options, renderer, new WorldRenderer(), input, windowMode);
 
         runtime.Settings.Save();
         sound?.Dispose();
@@ -96,7 +97,8 @@ public static class DesktopHost
         return (runtime, FontLibrary.ReadFiles(runtime.Log));
     }
 
-    private static int RunLoop(Runtime runtime, DesktopOptions options, UiRenderer renderer, InputRouter input, WindowMode windowMode)
+    private static int RunLoop(Runtime runtime, DesktopOptions options, UiRenderer renderer, WorldRenderer world, InputRouter input,
+        WindowMode windowMode)
     {
         var bench = options.benchFrames is { } timed ? new BenchRun(timed, options.benchReport) : null;
         // A bench run times the frames themselves, so nothing holds them back.
@@ -129,7 +131,9 @@ public static class DesktopHost
             }
 
             Raylib.BeginDrawing();
-            DrawStage(runtime, view);
+            Raylib.ClearBackground(Bars);
+            world.Draw(runtime.scene, view, (float)Raylib.GetTime());
+            renderer.skip = world.nightOverlay;
             renderer.time = Raylib.GetTime();
             renderer.Draw(runtime.Ui.BuildDrawList(), view);
             frames++;
@@ -156,27 +160,5 @@ public static class DesktopHost
             }
         }
         return exitCode;
-    }
-
-    // The reference area behind the UI: the camera's sky when the scene has one, with bars where the window's
-    // shape leaves room. When the area fills the window, one clear paints it rather than a clear and a fill.
-    private static void DrawStage(Runtime runtime, Letterbox view)
-    {
-        if (view.isEmpty)
-        {
-            Raylib.ClearBackground(Bars);
-            return;
-        }
-        var camera = runtime.scene.FindFirst<Camera>(includeInactive: false);
-        var color = Shapes.Color(camera?.background ?? UiStyle.Backdrop, 1);
-        var stage = view.viewport;
-        var fillsWindow = stage.x <= 0 && stage.y <= 0 && stage.right >= Raylib.GetScreenWidth() && stage.bottom >= Raylib.GetScreenHeight();
-        if (fillsWindow && color.A == 255)
-        {
-            Raylib.ClearBackground(color);
-            return;
-        }
-        Raylib.ClearBackground(Bars);
-        Shapes.FillRounded(stage, 0, color);
     }
 }

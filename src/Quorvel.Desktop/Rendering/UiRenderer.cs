@@ -21,6 +21,9 @@ public sealed class UiRenderer : IDisposable
         layouts = new LabelLayouts(text.measurer);
     }
 
+    /// <summary>An image another painter draws in its own way (the night over the campsite view); left out here.</summary>
+    public Quorvel.Engine.Image? skip { get; set; }
+
     /// <summary>Seconds for the caret's blink; the host passes its clock.</summary>
     public double time { get; set; }
 
@@ -30,6 +33,7 @@ public sealed class UiRenderer : IDisposable
         foreach (var item in items)
         {
             if (item.alpha <= 0) continue;
+            if (skip != null && ReferenceEquals(item.image, skip) && item.label == null) continue;
             var area = view.ToWindow(item.clip);
             if (area.width <= 0 || area.height <= 0) continue;
             clip.Set(area);

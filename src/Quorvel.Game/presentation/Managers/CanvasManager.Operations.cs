@@ -17,13 +17,16 @@ public sealed partial class CanvasManager
     public void OpenShelterCanvas()
     {
         Routine(campsite: true, shelter: true);
-        Hub?.NOTIFICATION_OPENED_SHELTER_MENU.Raise();
+        if (shelterScreen != null) shelterScreen.Open();
+        else Hub?.NOTIFICATION_OPENED_SHELTER_MENU.Raise();
     }
 
     public void CloseShelterScreen()
     {
+        // The screen says it closed, once, and only while it was open.
+        shelterScreen?.Close();
         Campsite();
-        Hub?.NOTIFICATION_CLOSED_SHELTER_MENU.Raise();
+        if (shelterScreen == null) Hub?.NOTIFICATION_CLOSED_SHELTER_MENU.Raise();
     }
 
     public void StartSleeping() => CloseShelterScreen();

@@ -49,6 +49,7 @@ public sealed partial class CanvasManager : Component, IDesertTravelCanvas
     public IOwnedScreen? inventoryManager;
     public IOwnedScreen? travelScreen;
     public IOwnedScreen? pauseMenu;
+    public IOwnedScreen? shelterScreen;
 
     public override void OnStart()
     {

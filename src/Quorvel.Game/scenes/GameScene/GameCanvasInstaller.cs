@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Activities.Campfire;
+using Quorvel.Game.Activities.Shelter;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items.Screen;
 using Quorvel.Game.Presentation;
@@ -93,6 +94,12 @@ public static class GameCanvasInstaller
         m.wolfshadeCreekTravelCanvas = Canvas(WolfshadeCreekTravelCanvas);
         m.desertTravelCanvas = Canvas(DesertTravelCanvas);
         m.shelterCanvas = Canvas(ShelterCanvas);
+        var shelter = ctx.Find<ShelterScreen>();
+        if (shelter?.shelterCanvas != null && m.shelterCanvas == null)
+        {
+            m.shelterCanvas = shelter.shelterCanvas;
+            m.shelterScreen = new DelegateScreen(shelter.OpenShelterCanvas, shelter.CloseShelterScreen);
+        }
         m.shelterIndicatorCanvas = Canvas(ShelterIndicatorCanvas);
         m.fireIndicatorCanvas = Canvas(FireIndicatorCanvas);
         m.huntingCanvas = Canvas(HuntingCanvas);
@@ -107,6 +114,9 @@ public static class GameCanvasInstaller
         // The campfire's own close button hides its canvas; the switcher takes the fire indicator with it.
         var campfireClose = m.fireCanvas?.SelfAndDescendants().FirstOrDefault(o => o.name == CampfireScreenUi.CloseButtonName);
         campfireClose?.GetComponent<Button>()?.AddListener(m.CloseCampfire);
+        // The shelter's own close button takes its indicators with it.
+        var shelterClose = m.shelterCanvas?.SelfAndDescendants().FirstOrDefault(o => o.name == ShelterScreenUi.CloseButtonName);
+        shelterClose?.GetComponent<Button>()?.AddListener(m.CloseShelterScreen);
         // The inventory's own close button gives the screen back to the campsite (or the vault).
         var inventoryClose = m.inventoryCanvas?.SelfAndDescendants().FirstOrDefault(o => o.name == InventoryScreenUi.CloseButtonName);
         inventoryClose?.GetComponent<Button>()?.AddListener(m.CloseInventory);
@@ -122,8 +132,20 @@ public static class GameCanvasInstaller
         if (hint != null)
         {
             ActionBarUi.PlaceAbove(hint, bar.FindChild(ActionBarUi.BarName)!, ActionBarUi.PauseButton, PauseHintWidth, PauseHintHeight);
+            KeepClearOf(hint, ctx.scene.Find(RestButtonsUi.QuickActionRest));
             if (hint.parent != null) m.campsiteCompanions.Add(hint.parent);
         }
+    }
+
+    // A card that would cover the rest quick action is lifted above it, keeping its column.
+    private static void KeepClearOf(SceneObject card, SceneObject? other)
+    {
+        if (other == null) return;
+        var screen = new UiBox(0, 0, UiService.ReferenceWidth, UiService.ReferenceHeight);
+        var c = card.rect.Resolve(screen);
+        var o = other.rect.Resolve(screen);
+        var overlaps = c.x < o.x + o.width && o.x < c.x + c.width && c.y < o.y + o.height && o.y < c.y + c.height;
+        if (overlaps) card.rect.At(c.x, o.y - UiStyle.Grid - c.height, c.width, c.height);
     }
 
     private const float PauseHintWidth = 360;

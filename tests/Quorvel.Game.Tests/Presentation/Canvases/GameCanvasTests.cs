@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Activities.Campfire;
+using Quorvel.Game.Activities.Shelter;
 using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Items.Screen;
 using Quorvel.Game.Presentation;
@@ -116,8 +117,8 @@ public class GameCanvasTests
         var shown = ActionBarUi.Buttons.Select(b => b.name).Where(g.host.IsActive).ToList();
         Assert.Equal(new[]
         {
-            ActionBarUi.FireButton, ActionBarUi.TravelButton, ActionBarUi.InventoryButton, ActionBarUi.AfflictionsButton,
-            ActionBarUi.PauseButton,
+            ActionBarUi.FireButton, ActionBarUi.ShelterButton, ActionBarUi.TravelButton, ActionBarUi.InventoryButton,
+            ActionBarUi.AfflictionsButton, ActionBarUi.PauseButton,
         }, shown);
         foreach (var (name, _) in ActionBarUi.Buttons.Where(b => !shown.Contains(b.name)))
             Assert.False(g.host.Press(name));
@@ -130,7 +131,7 @@ public class GameCanvasTests
             && b.y + b.height <= UiService.ReferenceHeight));
         Assert.Equal(UiService.ReferenceWidth / 2, bar.x + bar.width / 2, 0.5f);
 
-        // The pause hint sits just above the pause button, clear of the bar and of the rest quick action.
+        // The pause hint sits above the pause button, clear of the bar and of the rest quick action.
         var hint = g.host.Find(PauseMenuUi.HintName)!;
         hint.SetActive(true);
         g.host.Find(RestButtonsUi.QuickActionRest)!.SetActive(true);
@@ -138,7 +139,7 @@ public class GameCanvasTests
         var h = hint.rect.box;
         var pause = g.host.Find(ActionBarUi.PauseButton)!.rect.box;
         var rest = g.host.Find(RestButtonsUi.QuickActionRest)!.rect.box;
-        Assert.True(h.y + h.height <= bar.y && h.y + h.height >= bar.y - UiStyle.Grid * 2, $"{h} over {bar}");
+        Assert.True(h.y + h.height <= bar.y, $"{h} over {bar}");
         Assert.Equal(pause.x + pause.width, h.x + h.width, 0.5f);
         Assert.True(h.x + h.width <= rest.x || h.y >= rest.y + rest.height || h.y + h.height <= rest.y, $"{h} and {rest}");
     }
@@ -190,6 +191,29 @@ public class GameCanvasTests
         Assert.False(g.host.IsActive(TravelScreenUi.CanvasName));
         Assert.True(g.Campsite);
         Assert.True(g.host.Press(ActionBarUi.FireButton));
+        Assert.Empty(g.game.Errors);
+    }
+
+    [Fact]
+    public void The_shelter_button_opens_the_shelter_screen_and_its_close_button_says_so_once()
+    {
+        using var g = new Game(standIns: false);
+        Assert.True(g.host.Press(ActionBarUi.ShelterButton));
+        g.host.Step();
+        Assert.True(g.host.IsActive(ShelterScreenUi.CanvasName) && g.Campsite);
+        Assert.Equal(new[] { nameof(NotificationManager.NOTIFICATION_OPENED_SHELTER_MENU) }, g.raised);
+        Assert.False(g.host.Press(ActionBarUi.FireButton));
+
+        Assert.True(g.host.Press(ShelterScreenUi.CloseButtonName));
+        g.host.Step();
+        Assert.False(g.host.IsActive(ShelterScreenUi.CanvasName));
+        Assert.True(g.Campsite);
+        Assert.Equal(1, g.raised.Count(e => e == nameof(NotificationManager.NOTIFICATION_CLOSED_SHELTER_MENU)));
+
+        // Another menu opened over it from elsewhere takes its place.
+        g.manager.OpenShelterCanvas();
+        g.manager.OpenCampfire();
+        Assert.False(g.host.IsActive(ShelterScreenUi.CanvasName));
         Assert.Empty(g.game.Errors);
     }
 
