@@ -1,5 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Activities.Campfire;
+using Quorvel.Game.Activities.Foraging;
+using Quorvel.Game.Activities.Water;
 using Quorvel.Game.Activities.Shelter;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items.Screen;
@@ -126,6 +128,28 @@ public static class GameCanvasInstaller
 
         var click = SoundLibrary.AddClickPlayer(bar, "GameActionBarClick", ButtonClip);
         ActionBarUi.Fill(bar, name => Opener(m, name), click);
+
+        // Foraging, wood and water are actions of the campsite itself rather than screens.
+        var forage = ctx.Find<ForageManager>();
+        var wood = ctx.Find<GatherWoodManager>();
+        var water = ctx.Find<WaterManager>();
+        var dig = ctx.Find<DigManager>();
+        var camp = CampActionsUi.Build(bar,
+            forage != null ? forage.DoForage : null,
+            wood != null ? wood.DoGatherWood : null,
+            water != null ? water.CollectWater : null,
+            water != null ? water.DrinkRainCatcherWater : null,
+            dig != null ? dig.DoDigSnowAction : null, click);
+        if (forage != null) forage.forageButton = camp.forage;
+        var waterButtons = ctx.Find<ShowWaterButton>();
+        if (waterButtons != null)
+        {
+            waterButtons.getWaterButton = camp.getWater;
+            waterButtons.drinkWaterButton = camp.drink;
+            waterButtons.collectSnowButton = camp.collectSnow;
+        }
+        m.campsiteCompanions.Add(camp.forageColumn);
+        m.campsiteCompanions.Add(camp.waterColumn);
 
         // The hint that points a new player at the pause menu sits just above the pause button.
         var hint = Canvas(PauseInstaller.PauseHint);

@@ -32,7 +32,8 @@ public class ActionBarLabelFitTests
             var labels = 0;
             var screen = new UiBox(0, 0, UiService.ReferenceWidth, UiService.ReferenceHeight);
             Walk(game.host.Find(ActionBarUi.CanvasName)!, screen, spills, ref labels);
-            Assert.Equal(ActionBarUi.Buttons.Length, labels);
+            // The bar's buttons, and the campsite's forage and wood buttons beside it (water shows only at a source).
+            Assert.Equal(ActionBarUi.Buttons.Length + 2, labels);
 
             // With every button shown the bar still keeps clear of the screen's edges.
             game.host.runtime.Ui.BuildDrawList();

@@ -3,6 +3,11 @@ namespace Quorvel.Game.Presentation.GameCanvas;
 /// <summary>Keys of the action bar's labels: the built-in main-screen texts, and content/text/rows_canvases.json.</summary>
 public static class CanvasTexts
 {
+    public const string FORAGE = "action_forage";
+    public const string GATHER_WOOD = "action_gather_wood";
+    public const string GET_WATER = "action_get_water";
+    public const string DRINK_WATER = "action_drink_water";
+    public const string COLLECT_SNOW = "action_collect_snow";
     public const string FIRE = "main_fire";
     public const string SHELTER = "main_shelter";
     public const string FISH_HUNT = "main_fish_hunt";
