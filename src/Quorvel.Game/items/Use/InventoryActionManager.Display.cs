@@ -223,7 +223,7 @@ public sealed partial class InventoryActionManager
 
     public void UpdateIcon()
     {
-        if (view.selectedImage != null) view.selectedImage.sprite = selectedItem.sprite;
+        if (view.selectedImage != null) view.selectedImage.sprite = InventorySlotUI.IconOf(selectedItem);
         view.brokenImageGO?.SetActive(selectedItem.isRuined);
     }
 

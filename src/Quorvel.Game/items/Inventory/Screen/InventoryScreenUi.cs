@@ -153,7 +153,7 @@ public static class InventoryScreenUi
 
         var icon = obj.CreateChild(obj.name + "Icon");
         icon.rect.At(UiStyle.Grid * 2, (RowHeight - Icon) / 2, Icon, Icon);
-        row.image = icon.AddComponent(new Image { color = UiStyle.Text, raycastTarget = false });
+        row.image = icon.AddComponent(new Image { color = Color32.White, raycastTarget = false });
         var broken = icon.CreateChild(obj.name + "Broken");
         broken.rect.Fill();
         broken.AddComponent(new Image { sprite = BrokenSprite, color = UiStyle.Warning, raycastTarget = false });
@@ -184,7 +184,7 @@ public static class InventoryScreenUi
 
         var icon = selected.CreateChild("InventorySelectedIcon");
         icon.rect.At(0, 0, Icon, Icon);
-        v.selectedImage = icon.AddComponent(new Image { color = UiStyle.Text, raycastTarget = false });
+        v.selectedImage = icon.AddComponent(new Image { color = Color32.White, raycastTarget = false });
         var broken = icon.CreateChild(BrokenMarkerName);
         broken.rect.Fill();
         broken.AddComponent(new Image { sprite = BrokenSprite, color = UiStyle.Warning, raycastTarget = false });

@@ -37,7 +37,7 @@ public sealed class InventorySlotUI : Component
     {
         var t = slotItem;
         if (t == null || t.isNothing) return;
-        if (image != null) image.sprite = t.sprite;
+        if (image != null) image.sprite = IconOf(t);
         var total = t.totalAmount;
         if (itemName != null) itemName.text = (total > 1 ? Num(total) + TEXT_BLANK_SPACE : TEXT_BLANK) + t.GetItemName();
         if (itemCondition != null) itemCondition.text = GetItemConditionAsText();
@@ -59,6 +59,9 @@ public sealed class InventorySlotUI : Component
     public InventoryItemTemplate? GetItem() => slotItem;
     public InventoryItemTemplate? GetTemplate() => slotItem;
     public string GetIcon() => slotItem?.sprite ?? "";
+
+    /// <summary>The picture of a kind; until it has one of its own, its id names the placeholder, so each kind keeps its own tile colour.</summary>
+    public static string IconOf(InventoryItemTemplate t) => string.IsNullOrEmpty(t.sprite) ? t.GetTemplateId() : t.sprite;
     public int GetAmount() => slotItem == null || slotItem.isNothing ? 0 : slotItem.totalAmount;
     public int GetTotalWeight() => slotItem == null || slotItem.isNothing ? 0 : slotItem.totalAmount * slotItem.weight;
     public string GetItemName() => slotItem?.GetItemName() ?? "";
