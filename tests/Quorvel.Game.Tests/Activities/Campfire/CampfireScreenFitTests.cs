@@ -53,19 +53,6 @@ public sealed class CampfireScreenFitTests
     private static void Collect(CampfireGame g, ISet<string> spills)
     {
         var canvas = g.host.Find(CampfireScreenUi.CanvasName)!;
-        Walk(canvas, new UiBox(0, 0, UiService.ReferenceWidth, UiService.ReferenceHeight), spills);
-    }
-
-    private static void Walk(SceneObject obj, UiBox parent, ISet<string> spills)
-    {
-        var box = obj.rect.Resolve(parent);
-        var label = obj.GetComponent<Label>();
-        if (label != null && label.text.Length > 0)
-        {
-            var block = TextLayout.LayoutLabel(label, box, Measurer);
-            if (block.width > box.width + 0.5f || block.height > box.height + 0.5f)
-                spills.Add($"{obj.name}: '{label.text}' needs {block.width:0}x{block.height:0} in {box.width:0}x{box.height:0}");
-        }
-        foreach (var child in obj.Children) Walk(child, box, spills);
+        LabelFit.Walk(canvas, new UiBox(0, 0, UiService.ReferenceWidth, UiService.ReferenceHeight), spills, Measurer);
     }
 }

@@ -61,22 +61,7 @@ public class PauseLabelFitTests
     private static void Collect(HeadlessHost host, ISet<string> spills)
     {
         var screen = new UiBox(0, 0, UiService.ReferenceWidth, UiService.ReferenceHeight);
-        Walk(host.Find(PauseMenuUi.CanvasName)!, screen, spills);
-        Walk(host.Find(PauseMenuUi.HintCanvasName)!, screen, spills);
-    }
-
-    private static void Walk(SceneObject obj, UiBox parent, ISet<string> spills)
-    {
-        var box = obj.rect.Resolve(parent);
-        var label = obj.GetComponent<Label>();
-        if (label != null && label.text.Length > 0)
-        {
-            var block = TextLayout.LayoutLabel(label, box, Measurer);
-            if (block.width > box.width + 0.5f || block.height > box.height + 0.5f)
-            {
-                spills.Add($"{obj.name}: '{label.text}' needs {block.width:0}x{block.height:0} in {box.width:0}x{box.height:0}");
-            }
-        }
-        foreach (var child in obj.Children) Walk(child, box, spills);
+        LabelFit.Walk(host.Find(PauseMenuUi.CanvasName)!, screen, spills, Measurer);
+        LabelFit.Walk(host.Find(PauseMenuUi.HintCanvasName)!, screen, spills, Measurer);
     }
 }

@@ -83,19 +83,6 @@ public class EndScreenFitTests
     private static void Collect(HeadlessHost host, ISet<string> spills)
     {
         var screen = new UiBox(0, 0, UiService.ReferenceWidth, UiService.ReferenceHeight);
-        foreach (var name in new[] { "GameIsOverNowCanvas", "GameOverCanvas" }) Walk(host.Find(name)!, screen, spills);
-    }
-
-    private static void Walk(SceneObject obj, UiBox parent, ISet<string> spills)
-    {
-        var box = obj.rect.Resolve(parent);
-        var label = obj.GetComponent<Label>();
-        if (label != null && label.text.Length > 0)
-        {
-            var block = TextLayout.LayoutLabel(label, box, Measurer);
-            if (block.width > box.width + 0.5f || block.height > box.height + 0.5f)
-                spills.Add($"{obj.name}: '{label.text}' needs {block.width:0}x{block.height:0} in {box.width:0}x{box.height:0}");
-        }
-        foreach (var child in obj.Children) Walk(child, box, spills);
+        foreach (var name in new[] { "GameIsOverNowCanvas", "GameOverCanvas" }) LabelFit.Walk(host.Find(name)!, screen, spills, Measurer);
     }
 }
