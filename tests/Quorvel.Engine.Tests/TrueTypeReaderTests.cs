@@ -4,7 +4,8 @@ namespace Quorvel.Engine.Tests;
 
 public class TrueTypeReaderTests
 {
-    private static readonly int[] Asked = { ' ', '?', 'A', 'B', 'C', 'Z', TinyFont.Tree };
+    // Past every segment and group too, so a damaged count would be walked to its end.
+    private static readonly int[] Asked = { ' ', '?', 'A', 'B', 'C', 'Z', TinyFont.Tree, 0x1F600 };
 
     // Advances are whole pixels at a 256-pixel line: units × 256 / 1200 rounded down, then back to ems (× 1.2 / 256).
     private static float Ems(int pixels) => pixels * 1.2f / 256;

@@ -99,7 +99,7 @@ public static class TrueTypeReader
         var starts = ends + 2 * segments + 2;
         var deltas = starts + 2 * segments;
         var offsets = deltas + 2 * segments;
-        for (var k = 0; k < segments; k++)
+        for (var k = 0; k < segments && !b.damaged; k++)
         {
             if (b.U16(ends + 2 * k) < cp) continue;
             var start = b.U16(starts + 2 * k);
@@ -115,7 +115,7 @@ public static class TrueTypeReader
     private static long Format12(ref FontBytes b, long map, int cp)
     {
         var groups = b.U32(map + 12);
-        for (var g = 0L; g < groups; g++)
+        for (var g = 0L; g < groups && !b.damaged; g++)
         {
             var group = map + 16 + 12 * g;
             var start = b.U32(group);
