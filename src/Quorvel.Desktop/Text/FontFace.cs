@@ -7,45 +7,41 @@ namespace Quorvel.Desktop.Text;
 /// One typeface rasterised on demand at the pixel sizes the window needs, so text is drawn one texel per
 /// pixel and stays crisp at every size. Each size holds only the characters drawn at it so far (small sizes
 /// start with all of ASCII), and is rasterised again when a new one turns up. Widths come from one table in
-/// ems, so what the layout measured is exactly what is drawn.
+/// ems, read from the font file by the engine, so what the layout measured is exactly what is drawn.
 /// </summary>
 public sealed unsafe class FontFace : IDisposable
 {
-    // Advances are read at a large size so the whole-pixel rounding in the rasteriser is negligible.
-    private const int MetricsPixelHeight = 256;
     // Above this, glyphs are scaled up from this size rather than filling ever larger atlases.
     public const int MaxPixelHeight = 192;
     // Up to this height an atlas of all of ASCII is small, so those sizes start with it and rarely grow.
     private const int AsciiUpToPixelHeight = 48;
 
     private readonly byte[]? data;
-    private readonly int[] codepoints;
-    private readonly HashSet<int> drawable;
-    private readonly Dictionary<int, float> advances = new();
     private readonly Dictionary<int, Atlas> fonts = new();
-    private readonly float fallbackAdvance;
 
-    private FontFace(string name, byte[]? data, int[] codepoints, TrueTypeMetrics metrics)
+    private FontFace(string name, byte[]? data, TrueTypeMetrics metrics, FontAdvances advances)
     {
         this.name = name;
         this.data = data;
-        this.codepoints = codepoints;
-        drawable = codepoints.ToHashSet();
         this.metrics = metrics;
-        if (data != null) ReadAdvances();
-        else ReadBuiltinAdvances();
-        fallbackAdvance = advances.TryGetValue('?', out var q) ? q : 0.6f;
+        this.advances = advances;
     }
 
     public string name { get; }
     public TrueTypeMetrics metrics { get; }
+    /// <summary>Each character's width in ems, as measured for layout.</summary>
+    public FontAdvances advances { get; }
     public bool isBuiltin => data == null;
     public int loadedSizes => fonts.Count;
 
-    /// <summary>A face from a TrueType file, or null (with the reason) when it cannot be used.</summary>
-    public static FontFace? FromFile(string path, int[] codepoints, out string error)
+    /// <summary>
+    /// A face from a TrueType file, or null (with the reason) when it cannot be used. A face whose widths
+    /// the engine cannot read is measured by rasterising it, and says why in <paramref name="note"/>.
+    /// </summary>
+    public static FontFace? FromFile(string path, int[] codepoints, out string error, out string note)
     {
         error = "";
+        note = "";
         byte[] bytes;
         try
         {
@@ -56,19 +52,36 @@ public sealed unsafe class FontFace : IDisposable
             error = $"could not read the font {path}: {ex.Message}";
             return null;
         }
-        if (!TrueTypeMetrics.TryRead(bytes, out var metrics))
+        if (!TrueTypeReader.TryReadMetrics(bytes, out var metrics, out var why))
         {
-            error = $"not a usable TrueType font: {path}";
+            error = $"not a usable TrueType font: {path} ({why})";
             return null;
         }
-        return new FontFace(Path.GetFileNameWithoutExtension(path), bytes, codepoints, metrics);
+        if (!FontAdvances.TryRead(bytes, codepoints, out var advances, out why))
+        {
+            note = $"the widths of {path} are measured by rasterising it: {why}";
+            advances = RasterAdvances(bytes, codepoints, metrics);
+            if (advances == null)
+            {
+                error = $"the rasteriser cannot read the font {path}";
+                return null;
+            }
+        }
+        return new FontFace(Path.GetFileNameWithoutExtension(path), bytes, metrics, advances);
     }
 
     /// <summary>raylib's own small font, so a broken install still shows its text (ASCII only).</summary>
-    public static FontFace Builtin() => new("builtin", null, Glyphs.Codepoints(), new TrueTypeMetrics(1f, 0f));
+    public static FontFace Builtin()
+    {
+        var codepoints = FontCharacters.Codepoints();
+        return new FontFace("builtin", null, new TrueTypeMetrics(1f, 0f), BuiltinAdvances(codepoints));
+    }
 
     /// <summary>Width of a character in ems.</summary>
-    public float Advance(int codepoint) => advances.TryGetValue(codepoint, out var a) ? a : fallbackAdvance;
+    public float Advance(int codepoint) => advances.Of(codepoint);
+
+    /// <summary>The character drawn for this one: itself, or '?' when the face lacks it.</summary>
+    public int Drawn(int codepoint) => advances.Has(codepoint) ? codepoint : '?';
 
     /// <summary>The atlas to draw this text at an em of the given pixels with, and the size to pass when drawing.</summary>
     public Font FontFor(float emPixels, string text, out float drawSize)
@@ -86,7 +99,7 @@ public sealed unsafe class FontFace : IDisposable
         var grew = false;
         foreach (var rune in text.EnumerateRunes())
         {
-            if (drawable.Contains(rune.Value) && atlas.holds.Add(rune.Value)) grew = true;
+            if (advances.Has(rune.Value) && atlas.holds.Add(rune.Value)) grew = true;
         }
         if (grew || atlas.font.Texture.Id == 0) atlas.Rasterise(data, bucket);
         return atlas.font;
@@ -110,48 +123,41 @@ public sealed unsafe class FontFace : IDisposable
         return MaxPixelHeight;
     }
 
-    private void ReadAdvances()
+    // Whole pixels at the measuring size, as the rasteriser gives them.
+    private static FontAdvances? RasterAdvances(byte[] data, int[] codepoints, TrueTypeMetrics metrics)
     {
-        if (TrueTypeAdvances.TryRead(data, codepoints, out var units, out var lineUnits))
-        {
-            // Whole pixels at the measuring size, as the rasteriser rounds them.
-            var scale = (float)MetricsPixelHeight / lineUnits;
-            var perPixel = metrics.heightPerEm / MetricsPixelHeight;
-            foreach (var cp in codepoints) advances[cp] = (units.TryGetValue(cp, out var u) ? (int)(u * scale) : 0) * perPixel;
-            return;
-        }
-        ReadRasterAdvances();
-    }
-
-    private void ReadRasterAdvances()
-    {
+        var ems = new Dictionary<int, float>();
         fixed (byte* bytes = data)
         fixed (int* cps = codepoints)
         {
-            var glyphs = Raylib.LoadFontData(bytes, data!.Length, MetricsPixelHeight, cps, codepoints.Length, FontType.Default);
-            if (glyphs == null) return;
-            var perPixel = metrics.heightPerEm / MetricsPixelHeight;
+            var glyphs = Raylib.LoadFontData(bytes, data.Length, FontAdvances.MeasuringPixelHeight, cps, codepoints.Length,
+                FontType.Default);
+            if (glyphs == null) return null;
+            var perPixel = metrics.heightPerEm / FontAdvances.MeasuringPixelHeight;
             for (var i = 0; i < codepoints.Length; i++)
             {
                 var g = glyphs[i];
                 var advance = g.AdvanceX != 0 ? g.AdvanceX : g.Image.Width + g.OffsetX;
-                advances[g.Value] = advance * perPixel;
+                ems[g.Value] = advance * perPixel;
             }
             Raylib.UnloadFontData(glyphs, codepoints.Length);
         }
+        return new FontAdvances(ems);
     }
 
-    private void ReadBuiltinAdvances()
+    private static FontAdvances BuiltinAdvances(int[] codepoints)
     {
         // The default font exists only once a window is open, which is when faces are made.
         var font = Raylib.GetFontDefault();
+        var ems = new Dictionary<int, float>();
         foreach (var cp in codepoints)
         {
             var g = Raylib.GetGlyphInfo(font, cp);
             var rec = Raylib.GetGlyphAtlasRec(font, cp);
             var advance = g.AdvanceX != 0 ? g.AdvanceX : rec.Width;
-            advances[cp] = (advance + 1) / font.BaseSize;
+            ems[cp] = (advance + 1) / font.BaseSize;
         }
+        return new FontAdvances(ems);
     }
 
     public void Dispose()
@@ -190,30 +196,4 @@ public sealed unsafe class FontFace : IDisposable
             font = default;
         }
     }
-}
-
-/// <summary>Measures text for the engine's layout with the faces the window draws with.</summary>
-public sealed class FontMeasurer : ITextMeasurer
-{
-    /// <summary>Line height in ems, as the headless estimate uses.</summary>
-    public const float LineSpacing = 1.2f;
-
-    private readonly FontFace regular;
-    private readonly FontFace bold;
-
-    public FontMeasurer(FontFace regular, FontFace bold)
-    {
-        this.regular = regular;
-        this.bold = bold;
-    }
-
-    public float Measure(string text, float size, bool isBold)
-    {
-        var face = isBold ? bold : regular;
-        var ems = 0f;
-        foreach (var rune in text.EnumerateRunes()) ems += face.Advance(rune.Value);
-        return ems * size;
-    }
-
-    public float LineHeight(float size) => size * LineSpacing;
 }

@@ -25,7 +25,7 @@ public sealed class FontLibrary : IDisposable
     /// </summary>
     public static (FontFace? regular, FontFace? bold) ReadFiles(LogService log)
     {
-        var codepoints = Glyphs.Codepoints();
+        var codepoints = FontCharacters.Codepoints();
         return (Read(RegularFile, codepoints, log), Read(BoldFile, codepoints, log));
     }
 
@@ -38,8 +38,9 @@ public sealed class FontLibrary : IDisposable
 
     private static FontFace? Read(string file, int[] codepoints, LogService log)
     {
-        var face = FontFace.FromFile(Path.Combine(Folder, file), codepoints, out var error);
+        var face = FontFace.FromFile(Path.Combine(Folder, file), codepoints, out var error, out var note);
         if (face == null) log.Error(error);
+        else if (note != "") log.Warning(note);
         return face;
     }
 

@@ -15,7 +15,7 @@ public sealed class TextPainter
     {
         this.regular = regular;
         this.bold = bold;
-        measurer = new FontMeasurer(regular, bold);
+        measurer = new FontMeasurer(regular.advances, bold.advances);
     }
 
     public FontFace regular { get; }
@@ -86,7 +86,7 @@ public sealed class TextPainter
         {
             if (!Rune.IsWhiteSpace(rune))
             {
-                Raylib.DrawTextCodepoint(font, rune.Value, new Vector2(MathF.Round(penX), top), drawSize, color);
+                Raylib.DrawTextCodepoint(font, face.Drawn(rune.Value), new Vector2(MathF.Round(penX), top), drawSize, color);
             }
             penX += face.Advance(rune.Value) * em;
         }

@@ -1,7 +1,7 @@
-namespace Quorvel.Desktop.Text;
+namespace Quorvel.Engine;
 
-/// <summary>The characters the four languages and the game's texts need.</summary>
-public static class Glyphs
+/// <summary>The characters the four languages and the game's texts need: the ones the window's faces hold.</summary>
+public static class FontCharacters
 {
     public static int[] Codepoints()
     {
