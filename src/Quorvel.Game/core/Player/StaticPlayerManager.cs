@@ -83,6 +83,7 @@ public sealed partial class StaticPlayerManager : Component, ILanguageSource, IE
             }
             ReadLanguage();
             LoadPlayerData();
+            profileRead = true;
         }
         finally
         {
