@@ -5,7 +5,7 @@ namespace Quorvel.Desktop;
 /// <summary>
 /// The system's requests to end the program (SIGTERM, SIGINT, SIGHUP), turned into a close request the frame
 /// loop honours like the window's close button, so the game is saved before the process ends. A second request
-/// of the same kind ends the process at once, so a game that no longer answers can still be stopped.
+/// takes the system's default and ends the process at once, so a game that no longer answers can still be stopped.
 /// </summary>
 public sealed class CloseSignals : IDisposable
 {
