@@ -45,6 +45,8 @@ public static class DesktopHost
                 return 2;
             }
         }
+        // From here on the system's requests to end close the game as the window's close button does, saving first.
+        using var closeSignals = new CloseSignals();
         // The game's own start-up, the font files, the sound device and compiling the drawing code need no
         // window, so they get ready while the window opens; nothing else touches the game until it is done.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
@@ -78,9 +80,10 @@ public static class DesktopHost
         if (sound != null) runtime.Audio.backend = sound;
         else runtime.Log.Warning("no sound device found: the game plays silently");
 
-        var exitCode = RunLoop(runtime, options, renderer, new WorldRenderer(), input, windowMode);
+        var exitCode = RunLoop(runtime, options, renderer, new WorldRenderer(), input, windowMode, closeSignals);
 
-        runtime.Settings.Save();
+        // Every way out ends here, with the window still open: the game saves what it keeps before anything closes.
+        runtime.Quit();
         sound?.Dispose();
         renderer.Dispose();
         fonts.Dispose();
@@ -98,7 +101,7 @@ public static class DesktopHost
     }
 
     private static int RunLoop(Runtime runtime, DesktopOptions options, UiRenderer renderer, WorldRenderer world, InputRouter input,
-        WindowMode windowMode)
+        WindowMode windowMode, CloseSignals closeSignals)
     {
         var bench = options.benchFrames is { } timed ? new BenchRun(timed, options.benchReport) : null;
         // A bench run times the frames themselves, so nothing holds them back.
@@ -108,7 +111,7 @@ public static class DesktopHost
         var frames = 0;
         var smoke = new SmokeRun(options.smokePresses);
         var exitCode = 0;
-        while (!Raylib.WindowShouldClose() && !runtime.App.quitRequested)
+        while (!Raylib.WindowShouldClose() && !runtime.App.quitRequested && !closeSignals.requested)
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) windowMode.ToggleFullscreen();
             if (Raylib.IsKeyPressed(KeyboardKey.Escape)) GameKeys.Escape(runtime);

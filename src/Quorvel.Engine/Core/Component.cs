@@ -49,6 +49,11 @@ public abstract class Component
     public virtual void OnFixedStep() { }
     public virtual void OnDestroyed() { }
     public virtual void OnFocusChanged(bool hasFocus) { }
+    /// <summary>
+    /// The application is about to close, however it was asked to. No frame follows, so whatever must be kept
+    /// is written before this returns.
+    /// </summary>
+    public virtual void OnApplicationQuit() { }
 
     /// <summary>Starts a timed step; it runs at once up to its first wait.</summary>
     public TimedStep StartStep(IEnumerator routine) => Runtime.Current.Steps.Start(this, routine);

@@ -172,6 +172,23 @@ public sealed class Runtime
         }
     }
 
+    /// <summary>
+    /// Closes the game, however the close was asked for (the window, the system, the game's own quit): every
+    /// active component's quit callback runs once, then the settings store is written. A host calls it before
+    /// it closes its window and runs no frame afterwards.
+    /// </summary>
+    public void Quit()
+    {
+        if (App.hasQuit) return;
+        App.hasQuit = true;
+        MakeCurrent();
+        foreach (var c in scene.Snapshot())
+        {
+            if (c.isActiveAndEnabled) Guard(c, "quit", c.OnApplicationQuit);
+        }
+        Settings.Save();
+    }
+
     /// <summary>Every callback, step and click runs here: an exception is logged with its component and play goes on.</summary>
     public void Guard(object? context, string where, Action action)
     {

@@ -34,17 +34,25 @@ public sealed class HeadlessHost : IDisposable
         return this;
     }
 
-    /// <summary>Runs frames, each advancing real time by the frame time (or the one given).</summary>
+    /// <summary>
+    /// Runs frames, each advancing real time by the frame time (or the one given). When the game asks to quit,
+    /// the host closes it after that frame, as the window does; time still advances afterwards, but no frame runs.
+    /// </summary>
     public HeadlessHost Step(int frames = 1, double? seconds = null)
     {
         var dt = seconds ?? frameSeconds;
         for (var i = 0; i < frames; i++)
         {
             now += dt;
+            if (runtime.App.hasQuit) continue;
             runtime.RunFrame(now);
+            if (runtime.App.quitRequested) Quit();
         }
         return this;
     }
+
+    /// <summary>Closes the game as the window's close button does: the quit callbacks run and no frame follows.</summary>
+    public void Quit() => runtime.Quit();
 
     /// <summary>Runs frames until at least the given real seconds have passed.</summary>
     public HeadlessHost Advance(double seconds)

@@ -18,6 +18,8 @@ public sealed partial class StaticPlayerManager
     {
         if (isSavingGame) return false;
         isSavingGame = true;
+        // Tried once per change: a write that fails is not repeated every frame, the next change or save tries again.
+        writtenChoices = CurrentChoices();
         try
         {
             return WritePlayerFile();

@@ -32,10 +32,13 @@ public sealed partial class StaticPlayerManager
     /// <summary>"LEVEL 12 SURVIVOR" in the player's language.</summary>
     public string GetPlayerSurvivalLevelTitle() => SurvivorLevelTexts.Title(survivalLevel);
 
+    /// <summary>The upgrade is written at once, to the player file and to the store copy of the level.</summary>
     public void UseLevelUpgrade()
     {
         usedLevelUpgrade = 1;
         CalculateSurvivorLevel();
+        Save();
+        SavePlayerPreferencesInMainMenu();
     }
 
     public bool HasUsedLevelUpgrade() => usedLevelUpgrade == 1;

@@ -83,6 +83,8 @@ public sealed partial class StaticPlayerManager : Component, ILanguageSource, IE
             }
             ReadLanguage();
             LoadPlayerData();
+            writtenChoices = CurrentChoices();
+            profileRead = true;
         }
         finally
         {
@@ -94,6 +96,7 @@ public sealed partial class StaticPlayerManager : Component, ILanguageSource, IE
     public override void OnFrame()
     {
         CalculateSurvivorLevel();
+        WriteChangedChoices();
         if (resetAchievements)
         {
             resetAchievements = false;

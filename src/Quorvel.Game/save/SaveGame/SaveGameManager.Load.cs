@@ -183,11 +183,7 @@ public sealed partial class SaveGameManager : ISavedMap, ISavedGameLoader
             loadout.perk02 = d.perk02;
             loadout.perk03 = d.perk03;
         }
-        if (rainManager != null)
-        {
-            rainManager.rainMinutes = d.rainMinutes;
-            rainManager.clearSkyMinutes = d.clearSkyMinutes;
-        }
+        rainManager?.SetLoadedWeather(d.rainMinutes, d.clearSkyMinutes);
         if (coldNightManager != null) coldNightManager.isBitingCold = d.isBitingCold;
         windManager?.SetStrongWind(d.strongWindIsBlowing);
         if (gameTimeManager != null)

@@ -20,7 +20,8 @@ namespace Quorvel.Game.Save;
 
 /// <summary>
 /// Writes the game save on a five-minute timer, on game hours and action starts (at most once per 15 real
-/// seconds), from the pause menu and at game over, over a few frames with the meta file first; also reads it back.
+/// seconds), from the pause menu and at game over, over a few frames with the meta file first, and at once when
+/// the application closes; also reads it back.
 /// </summary>
 public sealed partial class SaveGameManager : Component
 {
@@ -94,6 +95,7 @@ public sealed partial class SaveGameManager : Component
         else
         {
             hub.NOTIFICATION_GAME_OVER.Add(OnGameOver);
+            hub.NOTIFICATION_GAME_STARTS.Add(() => gameHasBegun = true);
             hub.NOTIFICATION_GAMETIME_HOUR_PASSED.Add(() => DoExtraSave());
             hub.NOTIFICATION_STARTED_WAITING_OR_SOME_ACTION.Add(() => DoExtraSave());
         }
@@ -151,6 +153,7 @@ public sealed partial class SaveGameManager : Component
     {
         doAutoSave = false;
         doExtraSave = false;
+        endSavePending = true;
         // The finished game must reach the file, or the menu would offer it again.
         if (saveGameProcessIsRunning) saveAgainWhenDone = true;
         else SaveGame();
@@ -219,6 +222,7 @@ public sealed partial class SaveGameManager : Component
                 return false;
             }
             saveGameFileExists = files.Exists(TEXT_SAVE_GAME_FILE_V2);
+            if (saveGameFileExists && record.scenarioData.gameOverState) endSavePending = false;
             saveGameState = saveGameFileExists ? SAVEGAMESTATE_COMPLETED_OK : SAVEGAMESTATE_NO_SAVE_GAME_FILE_AFTER_SAVING;
             return saveGameFileExists;
         }

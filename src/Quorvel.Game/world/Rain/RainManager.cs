@@ -130,6 +130,19 @@ public sealed partial class RainManager : Component, IRainQuery
         }
     }
 
+    /// <summary>
+    /// A continued game's weather, known from the moment its minutes are back rather than from the game start:
+    /// meanwhile a rain in progress would read as none, and the rain threat the save restored would be cleared
+    /// and then produced again as a new rain.
+    /// </summary>
+    public void SetLoadedWeather(int savedRainMinutes, int savedClearSkyMinutes)
+    {
+        itWillRainAfterSomeMinutes = 0;
+        rainMinutes = savedRainMinutes;
+        clearSkyMinutes = savedClearSkyMinutes;
+        InitRainState();
+    }
+
     /// <summary>The state the counters tell, as a continued game restores only the rain and clear-sky minutes.</summary>
     public void InitRainState()
     {

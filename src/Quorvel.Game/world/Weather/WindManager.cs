@@ -67,6 +67,8 @@ public sealed partial class WindManager : Component, IStrongWindQuery
     private void OnGameStarts()
     {
         UpdateWindEffects();
+        // A continued game brings its strong-wind threat back with its hours; only one out of step is set.
+        if (strongWindAffliction != null && strongWindAffliction.SurvivorHasAffliction() == strongWindIsBlowing) return;
         UpdateAffliction();
     }
 
