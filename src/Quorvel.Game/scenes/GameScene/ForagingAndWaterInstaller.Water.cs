@@ -31,6 +31,7 @@ public static partial class ForagingAndWaterInstaller
         var distiller = ctx.AddManager<DistillSeaWaterManager>("DistillSeaWaterManager");
         var buttons = ctx.AddManager<ShowWaterButton>("ShowWaterButton");
         var tripod = ctx.AddManager<WaterFilterTripodManager>("WaterFilterTripodManager");
+        var digButton = ctx.AddManager<ShowDigWaterButton>("ShowDigWaterButton");
         var sounds = ctx.managers.CreateChild("WaterSounds");
         var click = SoundLibrary.AddClickPlayer(sounds, "WaterButtonClick", ButtonClip);
         dig.diggingAudioPlayer = SoundLibrary.AddGamePlayer(sounds, "Digging", DigClip);
@@ -39,16 +40,19 @@ public static partial class ForagingAndWaterInstaller
         water.collectWaterPlayer = SoundLibrary.AddGamePlayer(sounds, "CollectWater", CollectClip);
         dig.waterManager = water;
         buttons.waterManager = water;
+        digButton.waterManager = water;
         water.showWaterButton = buttons;
         ctx.Provide(water);
         ctx.Provide(dig);
         ctx.Provide(distiller);
         ctx.Provide(buttons);
         ctx.Provide(tripod);
+        ctx.Provide(digButton);
         ctx.AfterInstall(() =>
         {
             LinkWater(ctx, water, dig);
             LinkWaterHelpers(ctx, water, distiller, buttons, tripod);
+            digButton.scenarioManager = water.scenarioManager;
             // Boiling and melting snow sit on the campfire screen, under its fire panels.
             var fireTab = ctx.Find<CampfireScreen>()?.tabs?.fireMenu;
             if (fireTab == null) Runtime.Current.Log.Error("water found no campfire screen for boiling");

@@ -34,7 +34,9 @@ public sealed class SafeWaterGameTests
         var containers = host.InventoryCount(NameOf(host, "Empty Metal Container Template"));
         Assert.True(containers > 0, "the mountains start with an empty container");
         Assert.Equal(0, host.InventoryCount(safe));
+        // The mountains dig snow rather than for water.
         Assert.True(host.IsActive(CampActionsUi.CollectSnowButton));
+        Assert.False(host.IsActive(CampActionsUi.DigForWaterButton));
 
         host.Tap(ActionBarUi.FireButton);
         FireOf(host, 0);
@@ -71,6 +73,7 @@ public sealed class SafeWaterGameTests
         var unsafeWater = NameOf(host, "Unsafe Water Template");
         var container = NameOf(host, "Empty Metal Container Template");
         Assert.Equal((1, 0), (host.InventoryCount(safe), host.InventoryCount(container)));
+        Assert.False(host.IsActive(CampActionsUi.DigForWaterButton), "the lake is water enough");
 
         // Water needs a container; drinking the bottle the survivor starts with leaves one.
         host.Tap(CampActionsUi.GetWaterButton);
