@@ -1,14 +1,16 @@
 using Quorvel.Game.Activities.Water;
 using Quorvel.Game.Presentation.GameCanvas;
+using Quorvel.Game.Presentation.QuickActions;
 using Quorvel.Game.Tests.Activities.Foraging;
 
 namespace Quorvel.Game.Tests.Activities.Water;
 
-/// <summary>Digging and the swamp's filter tripod, pressed by name where each applies.</summary>
+/// <summary>Digging, the swamp's filter tripod and the island's distiller, pressed by name where each applies.</summary>
 public sealed class WaterCampButtonsTests
 {
     private const string Dig = CampActionsUi.DigForWaterButton;
     private const string Filter = CampActionsUi.FilterWaterButton;
+    private const string Distill = QuickActionsUi.WaterDistillerButton;
     private const string Container = "Empty Metal Container Template";
 
     /// <summary>Presses the dig button and gives the result's draws once the clicks and the minutes are over.</summary>
@@ -125,5 +127,49 @@ public sealed class WaterCampButtonsTests
         Assert.True(g.host.LooksRefused(Filter));
         g.host.Tap(Filter);
         Assert.Equal(WaterTexts.TEXT_NO_WATER_TO_FILTER, g.host.Message());
+    }
+
+    /// <summary>An island beach with a distiller of the given state, seen as an arrival would show it.</summary>
+    private static ForagingGame Beach(int distiller, int fire, int containers = 2)
+    {
+        var g = new ForagingGame();
+        g.scenario.island = true;
+        g.Set("1024_sea_water_distiller", distiller);
+        g.Set("2236_ocean_beach", 1);
+        g.Set(WaterScreens.Fire, fire);
+        g.Carry(Container, great: containers);
+        g.game.hub.NOTIFICATION_AFTER_ARRIVED_TO_LOCATION.Raise();
+        g.host.Advance(0.3);
+        return g;
+    }
+
+    [Theory]
+    [InlineData(99, false)]
+    [InlineData(100, true)]
+    public void The_distiller_quick_action_shows_only_for_a_working_distiller(int distiller, bool shown)
+    {
+        using var g = Beach(distiller, fire: 60);
+        Assert.Equal(shown, g.host.IsActive(Distill));
+    }
+
+    [Fact]
+    public void The_distiller_quick_action_turns_every_empty_container_into_safe_water_and_salt_over_a_big_fire()
+    {
+        using var g = Beach(100, fire: 59);
+        Assert.True(g.host.LooksRefused(Distill));
+        g.host.Tap(Distill);
+        Assert.Equal(DistillSeaWaterManager.TEXT_NEED_BIGGER_FIRE, g.host.Message());
+
+        g.Set(WaterScreens.Fire, 60);
+        g.host.Advance(0.3);
+        Assert.False(g.host.LooksRefused(Distill));
+        g.host.Tap(Distill);
+        g.host.FinishAction();
+
+        Assert.Equal(DistillSeaWaterManager.TEXT_DISTILLING_DONE, g.host.Message());
+        Assert.Equal((2, 2, 0), (g.Item("Safe Water Template").greatAmount, g.Item("Salt Template").greatAmount,
+            g.Item(Container).totalAmount));
+        g.host.Advance(0.3);
+        Assert.True(g.host.LooksRefused(Distill), "no empty cans are left");
     }
 }
