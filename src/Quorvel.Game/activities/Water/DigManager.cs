@@ -101,6 +101,14 @@ public sealed class DigManager : Component
         NotificationManager.Instance?.IncreaseGameStat(STAT_WATER_DIG_ATTEMPTS);
     }
 
+    /// <summary>
+    /// Whether a dig here would only say there is nothing else to dig: three attempts (or a find) used up, and
+    /// nothing buried here nor the island's sand, which never runs out.
+    /// </summary>
+    public bool NothingElseToDigHere() =>
+        Value(findWaterAttempts) >= MAX_WATER_DIGS && !scenarioManager.IsStrandedIsleScenario()
+        && !hiddenDigSpots.HasHiddenStashHere() && !hiddenDigSpots.HasDirtOverBunkerHere();
+
     /// <summary>No natural water here, so a lucky dig finds a puddle rather than worms.</summary>
     public bool DiggingForWaterInsteadOfWorms() => waterManager == null || !waterManager.LocationHasNaturalWaterSource();
 

@@ -43,9 +43,8 @@ public sealed class DistillSeaWaterManager : Component
     public void DoDistillSeaWater()
     {
         var hub = NotificationManager.Instance;
-        if (Value(seaWaterDistillerPercent) < WORKING_PERCENT) Show(TEXT_NEED_FIX_DISTILLER);
-        else if (Containers() == 0) Show(TEXT_NEED_EMPTY_CANS);
-        else if (Value(fireMinutes) < FIRE_MINUTES_NEEDED) Show(TEXT_NEED_BIGGER_FIRE);
+        var refusal = RefusalBeforeUse();
+        if (refusal != null) Show(refusal);
         else if (HoseBreaks())
         {
             hub?.ShowWarning(T(TEXT_DARNED_HOSE_BROKE));
@@ -62,6 +61,19 @@ public sealed class DistillSeaWaterManager : Component
             waitingManager?.StartAction(T(TEXT_DISTILLING_WATER), DISTILL_MINUTES, T(TEXT_DISTILLING_DONE));
         }
         else Show(TEXT_DISTILLER_MUST_BE_AT_OCEAN_BEACH);
+    }
+
+    /// <summary>
+    /// Whether a use would be refused for what can be seen: a broken distiller, no empty cans, too small a fire,
+    /// or no beach. A hose that breaks is never known before the use.
+    /// </summary>
+    public bool WouldBeRefused() => RefusalBeforeUse() != null || Value(oceanBeach) <= 0;
+
+    private string? RefusalBeforeUse()
+    {
+        if (Value(seaWaterDistillerPercent) < WORKING_PERCENT) return TEXT_NEED_FIX_DISTILLER;
+        if (Containers() == 0) return TEXT_NEED_EMPTY_CANS;
+        return Value(fireMinutes) < FIRE_MINUTES_NEEDED ? TEXT_NEED_BIGGER_FIRE : null;
     }
 
     /// <summary>Never before day 7 or on easy; the first use from day 7 only draws the break day.</summary>

@@ -193,16 +193,24 @@ public sealed partial class WaterManager : Component
         showWaterButton?.Refresh();
     }
 
+    /// <summary>Why filtering would be refused now, or null when it would filter.</summary>
+    public string? FilterRefusal()
+    {
+        if (!HasItem(dirtyWater)) return TEXT_NO_WATER_TO_FILTER;
+        return SurvivorHasWaterFilter() ? null : TEXT_NEED_WATER_FILTER;
+    }
+
     /// <summary>All dirty water through the filter; filters do not wear.</summary>
     public void FilterWater()
     {
-        if (!HasItem(dirtyWater)) Show(TEXT_NO_WATER_TO_FILTER);
-        else if (SurvivorHasWaterFilter())
+        var refusal = FilterRefusal();
+        if (refusal != null)
         {
-            FilterAllDirtyWater();
-            Show(TEXT_FILTERED_DIRTY_WATER_GOT_UNSAFE);
+            Show(refusal);
+            return;
         }
-        else Show(TEXT_NEED_WATER_FILTER);
+        FilterAllDirtyWater();
+        Show(TEXT_FILTERED_DIRTY_WATER_GOT_UNSAFE);
     }
 
     private void FilterAllDirtyWater()

@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Activities.Campfire;
 using Quorvel.Game.Activities.Water;
 using Quorvel.Game.Core;
 using Quorvel.Game.Core.Actions;
@@ -17,6 +18,7 @@ public static partial class ForagingAndWaterInstaller
     public const string DrinkClip = "water_drink";
     public const string BoilClip = "water_boil_loop";
     public const string CollectClip = "water_collect";
+    public const string ButtonClip = "ui_click_1";
 
     /// <summary>Island digging finds, on the beach and in the jungle.</summary>
     public static readonly string[] OceanBeachFinds = { "Clam Template", "Crab Template", "Old Gold Coins Template", "Bones Template" };
@@ -29,23 +31,32 @@ public static partial class ForagingAndWaterInstaller
         var distiller = ctx.AddManager<DistillSeaWaterManager>("DistillSeaWaterManager");
         var buttons = ctx.AddManager<ShowWaterButton>("ShowWaterButton");
         var tripod = ctx.AddManager<WaterFilterTripodManager>("WaterFilterTripodManager");
+        var digButton = ctx.AddManager<ShowDigWaterButton>("ShowDigWaterButton");
         var sounds = ctx.managers.CreateChild("WaterSounds");
+        var click = SoundLibrary.AddClickPlayer(sounds, "WaterButtonClick", ButtonClip);
         dig.diggingAudioPlayer = SoundLibrary.AddGamePlayer(sounds, "Digging", DigClip);
         water.drinkWaterPlayer = SoundLibrary.AddGamePlayer(sounds, "DrinkWater", DrinkClip);
         water.boilWaterAudioPlayer = SoundLibrary.AddGamePlayer(sounds, "BoilWater", BoilClip);
         water.collectWaterPlayer = SoundLibrary.AddGamePlayer(sounds, "CollectWater", CollectClip);
         dig.waterManager = water;
         buttons.waterManager = water;
+        digButton.waterManager = water;
         water.showWaterButton = buttons;
         ctx.Provide(water);
         ctx.Provide(dig);
         ctx.Provide(distiller);
         ctx.Provide(buttons);
         ctx.Provide(tripod);
+        ctx.Provide(digButton);
         ctx.AfterInstall(() =>
         {
             LinkWater(ctx, water, dig);
             LinkWaterHelpers(ctx, water, distiller, buttons, tripod);
+            digButton.scenarioManager = water.scenarioManager;
+            // Boiling and melting snow sit on the campfire screen, under its fire panels.
+            var fireTab = ctx.Find<CampfireScreen>()?.tabs?.fireMenu;
+            if (fireTab == null) Runtime.Current.Log.Error("water found no campfire screen for boiling");
+            else CampfireWaterRowUi.Build(fireTab, water, click);
         });
     }
 

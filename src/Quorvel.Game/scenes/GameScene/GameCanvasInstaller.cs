@@ -139,7 +139,9 @@ public static class GameCanvasInstaller
             wood != null ? wood.DoGatherWood : null,
             water != null ? water.CollectWater : null,
             water != null ? water.DrinkRainCatcherWater : null,
-            dig != null ? dig.DoDigSnowAction : null, click);
+            dig != null ? dig.DoDigSnowAction : null,
+            dig != null ? dig.DoDigWaterAction : null,
+            water != null ? water.FilterWater : null, click);
         if (forage != null) forage.forageButton = camp.forage;
         var waterButtons = ctx.Find<ShowWaterButton>();
         if (waterButtons != null)
@@ -147,6 +149,18 @@ public static class GameCanvasInstaller
             waterButtons.getWaterButton = camp.getWater;
             waterButtons.drinkWaterButton = camp.drink;
             waterButtons.collectSnowButton = camp.collectSnow;
+        }
+        var digButton = ctx.Find<ShowDigWaterButton>();
+        if (digButton != null && dig != null)
+        {
+            digButton.digWaterButton = camp.dig.sceneObject;
+            DimWhenRefused.Attach(camp.dig, dig.NothingElseToDigHere);
+        }
+        var tripod = ctx.Find<WaterFilterTripodManager>();
+        if (tripod != null && water != null)
+        {
+            tripod.useTripodButtonGO = camp.filter.sceneObject;
+            DimWhenRefused.Attach(camp.filter, () => water.FilterRefusal() != null);
         }
         m.campsiteCompanions.Add(camp.forageColumn);
         m.campsiteCompanions.Add(camp.waterColumn);

@@ -30,6 +30,7 @@ public static class GameSceneBuilder
         TravelInstaller.Install,
         PauseInstaller.Install,
         GraphicsInstaller.Install,
+        QuickActionsInstaller.Install,
         GameCanvasInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,

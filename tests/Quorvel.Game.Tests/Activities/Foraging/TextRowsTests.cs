@@ -14,7 +14,7 @@ public sealed class TextRowsTests
     public static TheoryData<string> ShownTexts()
     {
         var data = new TheoryData<string>();
-        var texts = new[] { typeof(ForagingTexts), typeof(WaterTexts), typeof(DistillSeaWaterManager) }
+        var texts = new[] { typeof(ForagingTexts), typeof(WaterTexts), typeof(DistillSeaWaterManager), typeof(WaterUiTexts) }
             .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static))
             .Where(f => f.IsLiteral && f.FieldType == typeof(string))
             .Where(f => !f.Name.StartsWith("STAT_", StringComparison.Ordinal) && !f.Name.StartsWith("SPEAK_", StringComparison.Ordinal)

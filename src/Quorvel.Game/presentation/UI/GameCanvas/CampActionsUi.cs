@@ -1,12 +1,14 @@
 using Quorvel.Engine;
+using Quorvel.Game.Activities.Water;
 using Quorvel.Game.Core;
 
 namespace Quorvel.Game.Presentation.GameCanvas;
 
 /// <summary>
 /// The campsite's own actions, beside the heads-up panels: foraging and wood on the left, under the survivor's
-/// panels; water on the right, above the rest button, each water button shown by the water rules only where it
-/// applies (a water source, a filled rain catcher, snow in the mountains).
+/// panels, with digging for water or the swamp's filter tripod below them; water on the right, above the rest
+/// button. Each water button is shown by the water rules only where it applies (a water source, a filled rain
+/// catcher, snow in the mountains, no water to fetch, an installed tripod).
 /// </summary>
 public static class CampActionsUi
 {
@@ -17,24 +19,31 @@ public static class CampActionsUi
     public const string GetWaterButton = "GetWaterButton";
     public const string DrinkWaterButton = "DrinkWaterButton";
     public const string CollectSnowButton = "CollectSnowButton";
+    public const string DigForWaterButton = "DigForWaterButton";
+    public const string FilterWaterButton = "FilterWaterButton";
 
     // The left column is a little wider so "GATHER WOOD" keeps the full text size of "FORAGE".
     private const float LeftWidth = 208;
     private const float Width = 176;
     private const float Row = UiStyle.ButtonHeight + UiStyle.Grid;
     private const float ColumnHeight = UiStyle.ButtonHeight * 2 + UiStyle.Grid;
+    private const float LeftColumnHeight = ColumnHeight + Row;
 
     public sealed record Built(SceneObject forageColumn, Button forage, Button wood,
-        SceneObject waterColumn, SceneObject getWater, SceneObject drink, SceneObject collectSnow);
+        SceneObject waterColumn, SceneObject getWater, SceneObject drink, SceneObject collectSnow, Button dig, Button filter);
 
     public static Built Build(SceneObject canvas, Action? forage, Action? wood, Action? getWater, Action? drink, Action? collectSnow,
-        ButtonClickPlayer? click)
+        Action? dig, Action? filter, ButtonClickPlayer? click)
     {
-        // Left: under the attribute and camp panels, which end 432 from the top.
+        // Left: under the attribute and camp panels, which end 432 from the top, and clear of the action bar.
         var left = canvas.CreateChild(ForageColumn);
-        left.rect.At(UiStyle.Grid * 2, 448, LeftWidth, ColumnHeight);
+        left.rect.At(UiStyle.Grid * 2, 448, LeftWidth, LeftColumnHeight);
         var forageButton = Add(left, LeftWidth, ForageButton, CanvasTexts.FORAGE, forage, click, 0, shown: forage != null);
         var woodButton = Add(left, LeftWidth, GatherWoodButton, CanvasTexts.GATHER_WOOD, wood, click, 1, shown: wood != null);
+        // Digging is offered only where no water lies and the tripod stands only in the swamp, where water lies
+        // everywhere, so the two share the third place.
+        var digButton = Add(left, LeftWidth, DigForWaterButton, WaterUiTexts.DIG_FOR_WATER, dig, click, 2, shown: false);
+        var filterButton = Add(left, LeftWidth, FilterWaterButton, WaterUiTexts.FILTER_WATER, filter, click, 2, shown: false);
 
         // Right: above the rest quick action.
         var right = canvas.CreateChild(WaterColumn);
@@ -43,7 +52,7 @@ public static class CampActionsUi
         var b = Add(right, Width, DrinkWaterButton, CanvasTexts.DRINK_WATER, drink, click, 1, shown: false);
         // Snow only ever shows where no water button does, so it takes the first place.
         var c = Add(right, Width, CollectSnowButton, CanvasTexts.COLLECT_SNOW, collectSnow, click, 0, shown: false);
-        return new Built(left, forageButton, woodButton, right, a.sceneObject, b.sceneObject, c.sceneObject);
+        return new Built(left, forageButton, woodButton, right, a.sceneObject, b.sceneObject, c.sceneObject, digButton, filterButton);
     }
 
     private static Button Add(SceneObject column, float width, string name, string key, Action? onClick, ButtonClickPlayer? click, int row, bool shown)
