@@ -169,6 +169,8 @@ public sealed unsafe class FontFace : IDisposable
     /// <summary>One size's glyphs on one texture, and the characters it holds.</summary>
     private sealed class Atlas
     {
+        // Blank texels round each glyph, so bilinear filtering never reaches a neighbour.
+        private const int GlyphPadding = 4;
         public readonly HashSet<int> holds;
         public Font font;
 
@@ -180,14 +182,51 @@ public sealed unsafe class FontFace : IDisposable
             if (font.Texture.Id != 0) Rlgl.DrawRenderBatchActive();
             Unload();
             var chars = holds.Order().ToArray();
-            font = Raylib.LoadFontFromMemory(".ttf", data, pixelHeight, chars, chars.Length);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-            // Drawing needs only the atlas and the glyphs' places; the glyphs' own pictures can go.
-            for (var i = 0; i < font.GlyphCount; i++)
+            fixed (byte* bytes = data)
+            fixed (int* cps = chars)
             {
-                Raylib.UnloadImage(font.Glyphs[i].Image);
-                font.Glyphs[i].Image = default;
+                var glyphs = Raylib.LoadFontData(bytes, data.Length, pixelHeight, cps, chars.Length, FontType.Default);
+                if (glyphs == null) return;
+                font = Pack(glyphs, chars.Length, pixelHeight);
             }
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        }
+
+        // Our own layout of the sheet: raylib's steps its rows by the font size, so a glyph taller than that
+        // (an accented capital) was copied past the end of the sheet.
+        private static Font Pack(GlyphInfo* glyphs, int count, int pixelHeight)
+        {
+            var sizes = new (int, int)[count];
+            for (var i = 0; i < count; i++) sizes[i] = glyphs[i].Image.Data == null ? (0, 0) : (glyphs[i].Image.Width, glyphs[i].Image.Height);
+            var placed = new (int x, int y)[count];
+            var (width, height) = ShelfPacker.Pack(sizes, GlyphPadding, placed);
+
+            // White with the glyph's coverage as alpha, as raylib's own font sheets are.
+            var pixels = new byte[width * height * 2];
+            for (var p = 0; p < pixels.Length; p += 2) pixels[p] = 255;
+            var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
+            for (var i = 0; i < count; i++)
+            {
+                var (w, h) = sizes[i];
+                var (x, y) = placed[i];
+                var source = (byte*)glyphs[i].Image.Data;
+                for (var row = 0; row < h; row++)
+                {
+                    for (var col = 0; col < w; col++) pixels[((y + row) * width + x + col) * 2 + 1] = source[row * w + col];
+                }
+                recs[i] = new Rectangle(x, y, w, h);
+                // Drawing needs only the sheet and the glyphs' places; the glyphs' own pictures can go.
+                Raylib.UnloadImage(glyphs[i].Image);
+                glyphs[i].Image = default;
+            }
+
+            Texture2D texture;
+            fixed (byte* data = pixels)
+            {
+                var sheet = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+                texture = Raylib.LoadTextureFromImage(sheet);
+            }
+            return new Font { BaseSize = pixelHeight, GlyphCount = count, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
         }
 
         public void Unload()
