@@ -131,6 +131,20 @@ public sealed class DesertWalkTests
         Assert.Empty(second.host.log.Errors);
     }
 
+    [Fact]
+    public void After_each_walk_the_campsite_view_shows_the_scenery_of_the_zone_walked_to()
+    {
+        using var g = new DesertFromMenu();
+        var shows = g.host.scene.FindAll<Quorvel.Game.Presentation.Graphics.ShowLocationGraphics>().Where(s => s.isActiveAndEnabled).ToList();
+        for (var walk = 0; walk < 4; walk++)
+        {
+            g.OpenTravel();
+            g.Walk(walk % 2 == 0 ? 'A' : 'B');
+            var wrong = shows.Where(s => s.IsShown() != s.nearGraphics!.activeSelfFlag).Select(s => s.name).ToList();
+            Assert.True(wrong.Count == 0, "walk " + walk + ": " + string.Join(", ", wrong));
+        }
+    }
+
     // Each shown card as its name, time and distance.
     private static string[] Cards(DesertFromMenu g) => DesertTravelScreenUi.Choices
         .Where(g.Shown)
