@@ -129,6 +129,12 @@ public static class SpriteArt
         ["meat_smoker"] = StructureArt.MeatSmoker,
         ["chicken_coop"] = StructureArt.ChickenCoop,
         ["marker_flag"] = StructureArt.MarkerFlag,
+        ["quicksand"] = LandmarkArt.Quicksand,
+        ["smugglers_mast"] = LandmarkArt.SmugglersMast,
+        ["gator_ranch"] = LandmarkArt.GatorRanch,
+        ["alligator_nest"] = LandmarkArt.AlligatorNest,
+        ["disturbed_ground"] = LandmarkArt.DisturbedGround,
+        ["signal_hill"] = LandmarkArt.SignalHill,
         ["water_night"] = TerrainArt.NightWater,
     };
 
