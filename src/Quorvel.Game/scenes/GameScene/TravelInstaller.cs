@@ -211,8 +211,9 @@ public static class TravelInstaller
     private static void LinkDesert(GameSceneContext ctx, DesertTravelScreen screen, NextLocationUI[] panels)
     {
         var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
-        screen.desertGenerator = ctx.Find<IDesertGenerator>() as DesertGenerator;
-        if (screen.desertGenerator == null) Runtime.Current.Log.Error("the desert travel screen found no desert to walk");
+        var desert = ctx.Find<IDesertGenerator>();
+        if (desert == null) Runtime.Current.Log.Error("the desert travel screen found no desert to walk");
+        screen.desertGenerator = desert as DesertGenerator;
         screen.canvasManager = ctx.Find<IDesertTravelCanvas>();
         screen.scenarioManager = ctx.Find<ScenarioManager>();
         screen.translator = translator;
