@@ -39,6 +39,9 @@ public static class SpriteArt
         ["mud_bank"] = TerrainArt.MudBank,
         ["dry_riverbed"] = TerrainArt.DryRiverbed,
         ["rocky_shore"] = TerrainArt.RockyShore,
+        ["land_edge_west"] = LandEdgeArt.West,
+        ["land_edge_east"] = LandEdgeArt.East,
+        ["land_edge_north"] = LandEdgeArt.North,
         ["rock"] = TerrainArt.PlainRock,
         ["boulder"] = TerrainArt.Boulder,
         ["snowy_rock"] = TerrainArt.SnowyRock,
@@ -126,6 +129,12 @@ public static class SpriteArt
         ["meat_smoker"] = StructureArt.MeatSmoker,
         ["chicken_coop"] = StructureArt.ChickenCoop,
         ["marker_flag"] = StructureArt.MarkerFlag,
+        ["quicksand"] = LandmarkArt.Quicksand,
+        ["smugglers_mast"] = LandmarkArt.SmugglersMast,
+        ["gator_ranch"] = LandmarkArt.GatorRanch,
+        ["alligator_nest"] = LandmarkArt.AlligatorNest,
+        ["disturbed_ground"] = LandmarkArt.DisturbedGround,
+        ["signal_hill"] = LandmarkArt.SignalHill,
         ["water_night"] = TerrainArt.NightWater,
     };
 

@@ -12,7 +12,8 @@ namespace Quorvel.Game.Scenes.GameScene;
 
 /// <summary>
 /// The campsite view: its camera, the graphics quality, and the scenery that follows the location's counters
-/// and the cell's seed, with the scenario's own ground, the mountain range, the power line and the fire's smoke.
+/// and the cell's seed, with the scenario's own ground, the mountain range, the power line, the fire's smoke and
+/// the edges of dry land nearby.
 /// </summary>
 public static class GraphicsInstaller
 {
@@ -23,6 +24,10 @@ public static class GraphicsInstaller
     /// <summary>The campfire's flames, whose smoke and flames the wind pushes.</summary>
     public const string CampfirePiece = "CampfireFlames";
     public const string BigCampfirePiece = "CampfireBigFlames";
+    /// <summary>The edges of dry land in the neighbouring cells, as the navigation shows them.</summary>
+    public const string WestLandEdgePiece = "WestLandEdge";
+    public const string EastLandEdgePiece = "EastLandEdge";
+    public const string NorthLandEdgePiece = "NorthLandEdge";
 
     public static readonly Color32 NightSky = new(14, 18, 28);
 
@@ -68,6 +73,12 @@ public static class GraphicsInstaller
             powerLines.newPosition = powerLines.initialPosition;
         }
 
+        var navigation = ctx.AddManager<NavigationManager>("NavigationManager");
+        navigation.locationManager = locations;
+        navigation.westGraphicsGO = LandEdge(setup, WestLandEdgePiece, log);
+        navigation.eastGraphicsGO = LandEdge(setup, EastLandEdgePiece, log);
+        navigation.northGraphicsGO = LandEdge(setup, NorthLandEdgePiece, log);
+
         ProvideWindForces(ctx, setup);
         ctx.Provide(graphics);
         ctx.Provide<IGraphicsQuality>(graphics);
@@ -81,6 +92,15 @@ public static class GraphicsInstaller
             var rain = ctx.Find<IRainQuery>();
             foreach (var smoke in setup.rainSmokes) smoke.rainManager = rain;
         });
+    }
+
+    // Hidden until the game starts and the navigation looks at the neighbours.
+    private static SceneObject? LandEdge(ScenerySetup setup, string piece, LogService log)
+    {
+        var edge = setup.Pieces.GetValueOrDefault(piece);
+        if (edge == null) log.Error($"the campsite view has no land edge '{piece}'");
+        else edge.SetActive(false);
+        return edge;
     }
 
     // The wind leans the fire's smoke and flames; the view reads these beside the emitters.

@@ -11,6 +11,8 @@ using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Skills;
 using Quorvel.Game.World.Counters;
+using Quorvel.Game.World.Creation;
+using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Locations;
 using Quorvel.Game.World.Scenarios;
 using Quorvel.Game.World.Travel;
@@ -19,7 +21,8 @@ namespace Quorvel.Game.Scenes.GameScene;
 
 /// <summary>
 /// Travel: the walk with its time and costs, the direction buttons, the five kinds of estimate and the
-/// travel screen that shows them. The game canvases open the screen through <see cref="TravelScreen"/>.
+/// travel screen that shows them, and the desert's own screen of zones. The game canvases open either
+/// through <see cref="TravelScreen"/>.
 /// </summary>
 public static class TravelInstaller
 {
@@ -46,7 +49,9 @@ public static class TravelInstaller
         var island = estimates.AddComponent<StrandedTravelTimeEstimator>();
         var swamp = estimates.AddComponent<SwampTravelTimeEstimator>();
         var creek = estimates.AddComponent<WolfshadeTravelTimeEstimator>();
-        var all = new TravelTimeEstimatorBase[] { plain, grizzly, island, swamp, creek };
+        var desertScreen = ctx.AddManager<DesertTravelScreen>("DesertTravelScreen");
+        var desertEstimate = desertScreen.sceneObject.AddComponent<TravelTimeEstimator>();
+        var all = new TravelTimeEstimatorBase[] { plain, grizzly, island, swamp, creek, desertEstimate };
 
         var sounds = ctx.managers.CreateChild("TravelSounds");
         travel.travelAudioPlayer = SoundLibrary.AddGamePlayer(sounds, "TravelSteps", StepClips);
@@ -66,6 +71,9 @@ public static class TravelInstaller
         screen.strandedEstimator = island;
         screen.swampEstimator = swamp;
         screen.wolfshadeEstimator = creek;
+        screen.desertScreen = desertScreen;
+        screen.desertEstimator = desertEstimate;
+        desertScreen.estimator = desertEstimate;
         foreach (var estimator in all) estimator.travelManager = travel;
 
         TravelScreenUi.Build(ctx.scene, new TravelScreenUi.Parts
@@ -74,9 +82,18 @@ public static class TravelInstaller
             screen = screen,
             buttons = buttons,
             stranded = stranded,
-            estimators = all,
+            estimators = new TravelTimeEstimatorBase[] { plain, grizzly, island, swamp, creek },
             click = click,
         });
+        var zonePanels = DesertTravelScreenUi.Build(ctx.scene, new DesertTravelScreenUi.Parts
+        {
+            screen = desertScreen,
+            estimator = desertEstimate,
+            click = click,
+        });
+        var panelKeys = new[] { GeneratorLinkKeys.DesertPanelA, GeneratorLinkKeys.DesertPanelB, GeneratorLinkKeys.DesertPanelC, GeneratorLinkKeys.DesertPanelD };
+        for (var i = 0; i < zonePanels.Length; i++) ctx.Provide<IDesertZonePanel>(zonePanels[i], panelKeys[i]);
+        ctx.Provide(desertScreen.desertTravelCanvas!, GameCanvasInstaller.DesertTravelCanvas);
 
         ctx.Provide(travel);
         ctx.Provide<ITravelMiles>(new PauseMilesFromTravel(travel));
@@ -84,8 +101,10 @@ public static class TravelInstaller
         ctx.Provide(stranded);
         ctx.Provide(screen);
         ctx.Provide(plain);
+        ctx.Provide(desertScreen);
 
         ctx.AfterInstall(() => Link(ctx, travel, buttons, stranded, screen, all, swamp, grizzly, island));
+        ctx.AfterInstall(() => LinkDesert(ctx, desertScreen, zonePanels));
     }
 
     // The world, the survivor, the items and the core reach travel here; a missing piece is logged and travel goes on without it.
@@ -187,5 +206,17 @@ public static class TravelInstaller
         island.sandals = travel.sandals;
         island.machete = Item("Machete Template");
         swamp.wreckedAirBoat = roles?.Get("wreckedAirBoat");
+    }
+
+    private static void LinkDesert(GameSceneContext ctx, DesertTravelScreen screen, NextLocationUI[] panels)
+    {
+        var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+        var desert = ctx.Find<IDesertGenerator>();
+        if (desert == null) Runtime.Current.Log.Error("the desert travel screen found no desert to walk");
+        screen.desertGenerator = desert as DesertGenerator;
+        screen.canvasManager = ctx.Find<IDesertTravelCanvas>();
+        screen.scenarioManager = ctx.Find<ScenarioManager>();
+        screen.translator = translator;
+        foreach (var panel in panels) panel.translator = translator;
     }
 }

@@ -21,6 +21,9 @@ public sealed class TravelScreen : Component
     public StrandedTravelTimeEstimator? strandedEstimator;
     public SwampTravelTimeEstimator? swampEstimator;
     public WolfshadeTravelTimeEstimator? wolfshadeEstimator;
+    /// <summary>The desert walks from zone to zone on a screen of its own, with an estimate of its own.</summary>
+    public DesertTravelScreen? desertScreen;
+    public TravelTimeEstimator? desertEstimator;
     public ITranslator translator = LocaTranslator.Instance;
     /// <summary>The line beside each direction, in the order north, south, east, west.</summary>
     public readonly Label?[] directionTexts = new Label?[4];
@@ -38,8 +41,15 @@ public sealed class TravelScreen : Component
 
     public bool IsOpen() => travelCanvas != null && travelCanvas.activeSelfFlag;
 
+    private bool InDesert() => desertScreen != null && scenarioManager != null && scenarioManager.IsDesertScenario();
+
     public void OpenTravelMenu()
     {
+        if (InDesert())
+        {
+            desertScreen!.OpenDesertTravel();
+            return;
+        }
         if (travelCanvas == null)
         {
             Log.Error("travel screen has no canvas", this);
@@ -50,7 +60,11 @@ public sealed class TravelScreen : Component
         RefreshDirections();
     }
 
-    public void CloseTravelMenu() => travelCanvas?.SetActive(false);
+    public void CloseTravelMenu()
+    {
+        travelCanvas?.SetActive(false);
+        if (InDesert() && desertScreen!.IsOpen()) desertScreen.CloseDesertTravel();
+    }
 
     /// <summary>Walks that way; once the survivor has set off the screen gives way to the walk.</summary>
     public void Go(Direction direction)
@@ -72,8 +86,9 @@ public sealed class TravelScreen : Component
             else if (scenarioManager.IsStrandedIsleScenario()) chosen = strandedEstimator;
             else if (scenarioManager.GetCurrentScenario()?.scenarioId == ScenarioManager.SCENARIO_03_BLACKWATER_SWAMP) chosen = swampEstimator;
             else if (scenarioManager.IsWolfshadeCreekScenario()) chosen = wolfshadeEstimator;
+            else if (InDesert()) chosen = desertEstimator ?? plainEstimator;
         }
-        foreach (var estimator in new TravelTimeEstimatorBase?[] { plainEstimator, grizzlyMountainsEstimator, strandedEstimator, swampEstimator, wolfshadeEstimator })
+        foreach (var estimator in new TravelTimeEstimatorBase?[] { plainEstimator, grizzlyMountainsEstimator, strandedEstimator, swampEstimator, wolfshadeEstimator, desertEstimator })
         {
             if (estimator != null) estimator.enabledSelf = estimator == chosen;
         }

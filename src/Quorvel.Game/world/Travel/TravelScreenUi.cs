@@ -52,7 +52,7 @@ public static class TravelScreenUi
     {
         var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
         UiFactory.Panel(canvas, "TravelBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "TravelPanel");
+        var panel = UiFactory.Panel(canvas, "TravelPanel", UiStyle.PanelSolid);
         panel.rect.Centered(PanelWidth, PanelHeight);
 
         var title = MenuWidgets.Text(panel, "TravelTitle", TravelTexts.SCREEN_TITLE, UiStyle.HeadingSize, TextAlign.Center,

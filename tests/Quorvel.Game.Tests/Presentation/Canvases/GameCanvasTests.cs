@@ -180,15 +180,21 @@ public class GameCanvasTests
     {
         using var g = new Game(standIns: false);
         g.Scenario(scenario);
+        // The desert walks from zone to zone on a screen of its own.
+        var desert = scenario == ScenarioManager.SCENARIO_07_DESERT;
+        var (canvas, close) = desert
+            ? (DesertTravelScreenUi.CanvasName, DesertTravelScreenUi.CloseButtonName)
+            : (TravelScreenUi.CanvasName, TravelScreenUi.CloseButtonName);
         Assert.True(g.host.Press(ActionBarUi.TravelButton));
         g.host.Step();
-        Assert.True(g.host.IsActive(TravelScreenUi.CanvasName));
+        Assert.True(g.host.IsActive(canvas));
+        Assert.Equal(!desert, g.host.IsActive(TravelScreenUi.CanvasName));
         Assert.Equal(new[] { nameof(NotificationManager.NOTIFICATION_OPEN_TRAVEL_MENU) }, g.raised);
         Assert.False(g.host.Press(ActionBarUi.FireButton));
 
-        Assert.True(g.host.Press(TravelScreenUi.CloseButtonName));
+        Assert.True(g.host.Press(close));
         g.host.Step();
-        Assert.False(g.host.IsActive(TravelScreenUi.CanvasName));
+        Assert.False(g.host.IsActive(canvas));
         Assert.True(g.Campsite);
         Assert.True(g.host.Press(ActionBarUi.FireButton));
         Assert.Empty(g.game.Errors);

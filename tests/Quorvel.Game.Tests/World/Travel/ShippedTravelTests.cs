@@ -41,6 +41,6 @@ public sealed class ShippedTravelTests
         g.locations.desertMiles = new DesertMiles();
         Assert.Equal(12, g.travel.GetMilesTraveled());
         g.screen.OpenTravelMenu();
-        Assert.Contains("MILES TRAVELED: 12\n", g.host.LabelText(TravelScreenUi.EstimateTextName));
+        Assert.Equal("12", g.host.LabelText(DesertTravelScreenUi.MilesTextName));
     }
 }

@@ -23,7 +23,8 @@ public sealed class TravelScreenFitTests
     public void No_label_of_the_travel_screen_spills_out_of_its_box(int language)
     {
         var spills = new SortedSet<string>(StringComparer.Ordinal);
-        for (var scenario = 1; scenario <= 7; scenario++)
+        // The desert walks from a screen of its own, with a fit test of its own.
+        for (var scenario = 1; scenario <= 6; scenario++)
         {
             using var g = new TravelGame(scenarioId: scenario);
             g.host.runtime.Settings.SetInt(SettingsLanguageSource.LOCALE_ID_KEY, language);
