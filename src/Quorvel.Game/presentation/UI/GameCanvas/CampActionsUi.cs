@@ -5,8 +5,9 @@ namespace Quorvel.Game.Presentation.GameCanvas;
 
 /// <summary>
 /// The campsite's own actions, beside the heads-up panels: foraging and wood on the left, under the survivor's
-/// panels; water on the right, above the rest button, each water button shown by the water rules only where it
-/// applies (a water source, a filled rain catcher, snow in the mountains).
+/// panels, with the chicken coop's button under them where a coop is being built; water on the right, above the
+/// rest button, each water button shown by the water rules only where it applies (a water source, a filled rain
+/// catcher, snow in the mountains).
 /// </summary>
 public static class CampActionsUi
 {
@@ -17,24 +18,29 @@ public static class CampActionsUi
     public const string GetWaterButton = "GetWaterButton";
     public const string DrinkWaterButton = "DrinkWaterButton";
     public const string CollectSnowButton = "CollectSnowButton";
+    public const string ChickenCoopButton = "ChickenCoopButton";
 
     // The left column is a little wider so "GATHER WOOD" keeps the full text size of "FORAGE".
     private const float LeftWidth = 208;
     private const float Width = 176;
     private const float Row = UiStyle.ButtonHeight + UiStyle.Grid;
     private const float ColumnHeight = UiStyle.ButtonHeight * 2 + UiStyle.Grid;
+    // The third row ends 608 from the top, clear of the action bar below it.
+    private const float LeftColumnHeight = ColumnHeight + Row;
 
-    public sealed record Built(SceneObject forageColumn, Button forage, Button wood,
+    public sealed record Built(SceneObject forageColumn, Button forage, Button wood, SceneObject chickenCoop,
         SceneObject waterColumn, SceneObject getWater, SceneObject drink, SceneObject collectSnow);
 
-    public static Built Build(SceneObject canvas, Action? forage, Action? wood, Action? getWater, Action? drink, Action? collectSnow,
-        ButtonClickPlayer? click)
+    public static Built Build(SceneObject canvas, Action? forage, Action? wood, Action? chicken, Action? getWater, Action? drink,
+        Action? collectSnow, ButtonClickPlayer? click)
     {
         // Left: under the attribute and camp panels, which end 432 from the top.
         var left = canvas.CreateChild(ForageColumn);
-        left.rect.At(UiStyle.Grid * 2, 448, LeftWidth, ColumnHeight);
+        left.rect.At(UiStyle.Grid * 2, 448, LeftWidth, LeftColumnHeight);
         var forageButton = Add(left, LeftWidth, ForageButton, CanvasTexts.FORAGE, forage, click, 0, shown: forage != null);
         var woodButton = Add(left, LeftWidth, GatherWoodButton, CanvasTexts.GATHER_WOOD, wood, click, 1, shown: wood != null);
+        // The coop's rules and its counter decide when this one shows.
+        var coopButton = Add(left, LeftWidth, ChickenCoopButton, CanvasTexts.CHICKEN_COOP, chicken, click, 2, shown: false);
 
         // Right: above the rest quick action.
         var right = canvas.CreateChild(WaterColumn);
@@ -43,7 +49,7 @@ public static class CampActionsUi
         var b = Add(right, Width, DrinkWaterButton, CanvasTexts.DRINK_WATER, drink, click, 1, shown: false);
         // Snow only ever shows where no water button does, so it takes the first place.
         var c = Add(right, Width, CollectSnowButton, CanvasTexts.COLLECT_SNOW, collectSnow, click, 0, shown: false);
-        return new Built(left, forageButton, woodButton, right, a.sceneObject, b.sceneObject, c.sceneObject);
+        return new Built(left, forageButton, woodButton, coopButton.sceneObject, right, a.sceneObject, b.sceneObject, c.sceneObject);
     }
 
     private static Button Add(SceneObject column, float width, string name, string key, Action? onClick, ButtonClickPlayer? click, int row, bool shown)
