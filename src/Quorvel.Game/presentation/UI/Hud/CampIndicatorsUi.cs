@@ -36,11 +36,11 @@ public static class CampIndicatorsUi
         return canvas;
     }
 
-    internal static SceneObject Panel(SceneObject canvas, string name, float x, float height)
+    internal static SceneObject Panel(SceneObject parent, string name, float x, float y, float height)
     {
-        var panel = UiFactory.Panel(canvas, name, UiStyle.PanelSolid);
+        var panel = UiFactory.Panel(parent, name, UiStyle.PanelSolid);
         panel.GetComponent<Image>()!.raycastTarget = false;
-        panel.rect.At(x, Top, ColumnWidth, height);
+        panel.rect.At(x, y, ColumnWidth, height);
         return panel;
     }
 

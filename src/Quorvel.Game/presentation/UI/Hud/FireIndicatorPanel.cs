@@ -40,10 +40,11 @@ public static class FireIndicatorPanel
 
     public static SceneObject Build(SceneObject canvas, Parts p)
     {
-        var panel = CampIndicatorsUi.Panel(canvas, PanelName, CampIndicatorsUi.RightX, Height);
+        var panel = CampIndicatorsUi.Panel(canvas, PanelName, CampIndicatorsUi.RightX, CampIndicatorsUi.Top, Height);
 
+        // The campfire counter's name is still its text key while the scene is built; translated like any label.
         var title = CampIndicatorsUi.Line(panel, TitleName, UiStyle.Grid, CampIndicatorsUi.OneLine, UiStyle.TextSecondary);
-        title.text = p.campfire?.GetDisplayName() ?? "";
+        if (p.campfire != null) title.sceneObject.AddComponent(new LocaleText { localeKeyToTranslate = p.campfire.GetDisplayName() });
 
         // One of the two lines shows: the time left while a fire burns, else that there is none.
         var state = panel.CreateChild("FireIndicatorState");
@@ -74,7 +75,10 @@ public static class FireIndicatorPanel
             shave.sceneObject.rect.At(CampIndicatorsUi.Pad, ShaveTop, CampIndicatorsUi.Inner, UiStyle.ButtonHeight);
             var label = shave.sceneObject.FindChild(ShaveButton + "Label")!;
             label.AddComponent(new LocaleText { localeKeyToTranslate = HudTexts.SHAVE_TINDER });
-            label.GetComponent<Label>()!.minFontSize = 12;
+            // One line that shrinks to fit, rather than two lines of tiny text.
+            var text = label.GetComponent<Label>()!;
+            text.wrap = false;
+            text.minFontSize = 12;
         }
         return panel;
     }

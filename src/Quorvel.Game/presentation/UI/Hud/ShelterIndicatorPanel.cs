@@ -6,7 +6,7 @@ namespace Quorvel.Game.Presentation.Hud;
 
 /// <summary>
 /// The shelter's panel beside the shelter menu: what the camp at this location has, the shelter with its
-/// percent, the bed and, once one is built here, the water in the rain catcher.
+/// percent and the bed, and under it, once one is built here, the water in the rain catcher.
 /// </summary>
 public static class ShelterIndicatorPanel
 {
@@ -18,11 +18,12 @@ public static class ShelterIndicatorPanel
 
     private const float Row = CampIndicatorsUi.TwoLines + UiStyle.Grid;
     private const float FirstRow = UiStyle.Grid * 4.5f;
-    public const float Height = FirstRow + 3 * Row - UiStyle.Grid + CampIndicatorsUi.Pad;
+    public const float Height = FirstRow + 2 * Row - UiStyle.Grid + CampIndicatorsUi.Pad;
+    private const float RainCatcherHeight = CampIndicatorsUi.TwoLines + CampIndicatorsUi.Pad * 2;
 
     public static SceneObject Build(SceneObject canvas, HudCampsitePanel.Counters counters, IGreatBedItems bedItems)
     {
-        var panel = CampIndicatorsUi.Panel(canvas, PanelName, CampIndicatorsUi.LeftX, Height);
+        var panel = CampIndicatorsUi.Panel(canvas, PanelName, CampIndicatorsUi.LeftX, CampIndicatorsUi.Top, Height);
         var title = CampIndicatorsUi.Line(panel, TitleName, UiStyle.Grid, CampIndicatorsUi.OneLine, UiStyle.TextSecondary);
         title.sceneObject.AddComponent(new LocaleText { localeKeyToTranslate = HudTexts.CAMP });
 
@@ -31,17 +32,20 @@ public static class ShelterIndicatorPanel
         var bed = CampIndicatorsUi.Line(panel, BedName, FirstRow + Row, CampIndicatorsUi.TwoLines, UiStyle.TextSecondary);
         bed.sceneObject.AddComponent(new ShowBedInfo { campsiteResource = counters.bed, bedManager = bedItems });
 
-        // The holder stays active to watch the catcher; the line shows only while one is built.
-        var holder = panel.CreateChild(RainCatcherName + "Holder");
+        // The rain catcher has a panel of its own under the camp's, shown only while one is built here; its
+        // holder stays active to watch the counter.
+        var holder = canvas.CreateChild(RainCatcherName + "Holder");
         holder.rect.Fill();
-        var rain = CampIndicatorsUi.Line(holder, RainCatcherName, FirstRow + 2 * Row, CampIndicatorsUi.TwoLines, UiStyle.Hydration);
+        var rainPanel = CampIndicatorsUi.Panel(holder, RainCatcherName + "Panel", CampIndicatorsUi.LeftX,
+            CampIndicatorsUi.Top + Height + UiStyle.Grid, RainCatcherHeight);
+        var rain = CampIndicatorsUi.Line(rainPanel, RainCatcherName, CampIndicatorsUi.Pad, CampIndicatorsUi.TwoLines, UiStyle.Hydration);
         rain.sceneObject.AddComponent(new ShowRainCatcherCapacity
         {
             raincatcherCapacity = counters.rainCatcher,
             raincatcherContainsWater = counters.rainCatcherWater,
         });
-        rain.sceneObject.SetActive(false);
-        holder.AddComponent(new ShowButtonDependingOnCampsiteResource { campsiteResource = counters.rainCatcher, showGO = rain.sceneObject });
+        rainPanel.SetActive(false);
+        holder.AddComponent(new ShowButtonDependingOnCampsiteResource { campsiteResource = counters.rainCatcher, showGO = rainPanel });
         return panel;
     }
 }
