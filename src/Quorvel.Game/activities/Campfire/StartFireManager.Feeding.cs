@@ -21,7 +21,8 @@ public sealed partial class StartFireManager
         if (currentTinderMaterial == null || currentTinderMaterial.isNothing)
         {
             ForceRebuildLists();
-            MoveTinderChoice();
+            // The rebuilt list may already offer the shavings where the empty choice stood; moving on would pass them.
+            if (currentTinderMaterial == null || currentTinderMaterial.isNothing) MoveTinderChoice();
         }
     }
 

@@ -66,7 +66,8 @@ public sealed class ShaveWoodManager : Component
             hub?.ShowMessage(Loca.Translate(ShelterTexts.SHAVED_TINDER));
         }
         addWoodManager?.ShavedWood();
-        startFireManager?.ForceRebuildLists();
+        // With no tinder chosen yet, the fire-starting screen offers the fresh shavings.
+        startFireManager?.AfterShavedTinderFromSoftwood();
     }
 
     public void PlayShaveTinderClip() => gameAudioPlayer?.PlayClip(shaveTinderClip, true);

@@ -201,6 +201,9 @@ public sealed partial class CanvasManager
                      grizzlyTravelCanvas, strandedTravelCanvas, wolfshadeCreekTravelCanvas, afflictionsCanvas, trappingCanvas, raftCanvas,
                  })
             Set(canvas, false);
+        // The fire and shelter screens take their indicators with them, or those would stay over the campsite.
+        Set(shelterIndicatorCanvas, false);
+        Set(fireIndicatorCanvas, false);
         SetCampsite(true);
     }
 

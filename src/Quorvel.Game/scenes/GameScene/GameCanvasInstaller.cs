@@ -7,9 +7,11 @@ using Quorvel.Game.Core;
 using Quorvel.Game.Items.Screen;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.GameCanvas;
+using Quorvel.Game.Presentation.Hud;
 using Quorvel.Game.Presentation.Pause;
 using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Rest;
+using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Scenarios;
 using Quorvel.Game.World.Travel;
@@ -134,9 +136,11 @@ public static class GameCanvasInstaller
         var wood = ctx.Find<GatherWoodManager>();
         var water = ctx.Find<WaterManager>();
         var dig = ctx.Find<DigManager>();
+        var coop = ctx.Find<ChickenCoopManager>();
         var camp = CampActionsUi.Build(bar,
             forage != null ? forage.DoForage : null,
             wood != null ? wood.DoGatherWood : null,
+            coop != null ? coop.DoChickenThing : null,
             water != null ? water.CollectWater : null,
             water != null ? water.DrinkRainCatcherWater : null,
             dig != null ? dig.DoDigSnowAction : null,
@@ -162,6 +166,7 @@ public static class GameCanvasInstaller
             tripod.useTripodButtonGO = camp.filter.sceneObject;
             DimWhenRefused.Attach(camp.filter, () => water.FilterRefusal() != null);
         }
+        if (coop != null) ShowWhileCoopIsBuilt(ctx, coop, camp);
         m.campsiteCompanions.Add(camp.forageColumn);
         m.campsiteCompanions.Add(camp.waterColumn);
 
@@ -173,6 +178,16 @@ public static class GameCanvasInstaller
             KeepClearOf(hint, ctx.scene.Find(RestButtonsUi.QuickActionRest));
             if (hint.parent != null) m.campsiteCompanions.Add(hint.parent);
         }
+    }
+
+    // The coop's button starts hidden with its rules; it shows at a location once a chicken coop has been started
+    // there, so its hints lead on to finishing the coop, catching a chicken and building a still.
+    private static void ShowWhileCoopIsBuilt(GameSceneContext ctx, ChickenCoopManager coop, CampActionsUi.Built camp)
+    {
+        coop.chickenButtonGO = camp.chickenCoop;
+        var counter = ctx.Find<CounterRoles>()?.Get("chickenCoopPercent");
+        if (counter == null) Runtime.Current.Log.Error("the chicken coop button found no coop counter");
+        camp.waterColumn.AddComponent(new ShowButtonDependingOnCampsiteResource { campsiteResource = counter, showGO = camp.chickenCoop });
     }
 
     // A card that would cover the rest quick action is lifted above it, keeping its column.

@@ -6,6 +6,7 @@ using Quorvel.Game.Core.Difficulty;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Items;
+using Quorvel.Game.Presentation.Hud;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Afflictions.Rules;
@@ -50,7 +51,7 @@ public static class RestAndRulesInstaller
         WireRules(ctx, p, survivor);
         WireRest(ctx, p, survivor);
         BlackoutCanvasUi.Build(ctx.scene, p.blackout);
-        RestButtonsUi.Build(ctx.scene, p.rest);
+        RestButtonsUi.BuildQuickAction(ctx.scene, p.rest);
 
         ctx.Provide(p.blisters);
         ctx.Provide(p.organFailure);
@@ -59,7 +60,24 @@ public static class RestAndRulesInstaller
         ctx.Provide<IGameOverFade>(new BlackoutGameOverFade(p.blackout));
         ctx.Provide<IFootBlisters>(new BlistersFromRules(p.blisters));
 
-        ctx.AfterInstall(() => Link(ctx, p));
+        ctx.AfterInstall(() =>
+        {
+            Link(ctx, p);
+            PlaceSleepButton(ctx, p.rest);
+        });
+    }
+
+    // The sleep button rides on the fire indicator's canvas: the switcher shows it exactly while the shelter or
+    // the campfire menu is open, the two menus that offer sleep, so closing either takes the button with it.
+    private static void PlaceSleepButton(GameSceneContext ctx, RestManager rest)
+    {
+        var canvas = ctx.Find<SceneObject>(GameCanvasInstaller.FireIndicatorCanvas);
+        if (canvas == null)
+        {
+            Runtime.Current.Log.Error("the sleep button found no camp-menu canvas to sit on");
+            return;
+        }
+        RestButtonsUi.BuildSleep(canvas, CampIndicatorsUi.SleepSlot, rest);
     }
 
     private static void WireRules(GameSceneContext ctx, Parts p, SurvivorManager s)

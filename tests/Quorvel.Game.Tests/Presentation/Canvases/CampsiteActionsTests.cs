@@ -1,6 +1,7 @@
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Presentation.GameCanvas;
 using Quorvel.Game.Tests.Core.StartUp;
+using Quorvel.Game.World.Counters;
 
 namespace Quorvel.Game.Tests.Presentation.Canvases;
 
@@ -40,5 +41,38 @@ public class CampsiteActionsTests
         Assert.False(run.host.IsActive(CampActionsUi.GetWaterButton));
         Assert.True(run.host.Press(CampActionsUi.CollectSnowButton));
         Assert.Empty(run.host.log.Errors);
+    }
+}
+
+/// <summary>The chicken coop's button on the campsite of the island, where coops are built.</summary>
+public class ChickenCoopButtonTests
+{
+    [Fact]
+    public void The_coop_button_shows_once_a_coop_is_started_here_and_tells_what_it_still_lacks()
+    {
+        using var run = GameStartRun.NewGame(5, 1).UntilStarted();
+        var host = run.host;
+        host.Advance(1);
+        var coop = host.Find("1020_chicken_coop")!.GetComponent<CampsiteResource>()!;
+        Assert.False(host.IsActive(CampActionsUi.ChickenCoopButton));
+        Assert.False(host.Press(CampActionsUi.ChickenCoopButton));
+
+        coop.SetValue(40);
+        host.Step();
+        Assert.True(host.IsActive(CampActionsUi.ChickenCoopButton));
+        Assert.Equal("CHICKEN COOP", host.LabelText(CampActionsUi.ChickenCoopButton + "Label"));
+        Assert.True(host.Press(CampActionsUi.ChickenCoopButton));
+        Assert.Equal("I need to build CHICKEN COOP... let's check SHELTER...", host.LabelText("MessageText"));
+
+        coop.SetValue(100);
+        host.Advance(4);
+        Assert.True(host.Press(CampActionsUi.ChickenCoopButton));
+        Assert.Equal("I need to capture a CHICKEN...", host.LabelText("MessageText"));
+
+        // Where no coop stands the button is gone again.
+        coop.SetValue(0);
+        host.Step();
+        Assert.False(host.IsActive(CampActionsUi.ChickenCoopButton));
+        Assert.Empty(host.log.Errors);
     }
 }

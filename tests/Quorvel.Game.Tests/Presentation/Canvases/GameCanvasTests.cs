@@ -54,6 +54,8 @@ public class GameCanvasTests
         public List<string> Menus()
         {
             var open = screens.canvases.Count > 0 ? screens.Showing().ToList() : new List<string>();
+            if (host.IsActive(CampIndicatorsUi.ShelterCanvasName)) open.Add(K.ShelterIndicatorCanvas);
+            if (host.IsActive(CampIndicatorsUi.FireCanvasName)) open.Add(K.FireIndicatorCanvas);
             if (host.IsActive(CampfireScreenUi.CanvasName)) open.Add("campfire");
             if (host.IsActive(AfflictionsScreenUi.CanvasName)) open.Add("afflictions");
             if (host.IsActive(PauseMenuUi.CanvasName)) open.Add("pause");
@@ -239,6 +241,10 @@ public class GameCanvasTests
         Assert.True(g.Campsite);
         m.OpenCampsiteAndCloseOthers();
         Assert.Empty(g.Menus());
+        // Back to the campsite from the shelter screen, its indicators go with it.
+        m.OpenShelterCanvas();
+        m.OpenCampsiteAndCloseOthers();
+        Assert.Empty(g.Menus());
 
         // An action's progress screen takes the input while it runs.
         g.host.Find("ProgressScreen")!.SetActive(true);
@@ -308,15 +314,15 @@ public class GameCanvasTests
         using var g = new Game();
         var m = g.manager;
         Assert.True(g.host.Press(ActionBarUi.FireButton));
-        Assert.True(g.screens.IsOn(K.FireIndicatorCanvas));
-        Assert.False(g.screens.IsOn(K.ShelterIndicatorCanvas));
+        Assert.True(g.host.IsActive(CampIndicatorsUi.FireCanvasName));
+        Assert.False(g.host.IsActive(CampIndicatorsUi.ShelterCanvasName));
         Assert.True(g.host.Press(CampfireScreenUi.CloseButtonName));
-        Assert.False(g.screens.IsOn(K.FireIndicatorCanvas));
+        Assert.False(g.host.IsActive(CampIndicatorsUi.FireCanvasName));
 
         m.OpenShelterCanvas();
-        Assert.True(g.screens.IsOn(K.FireIndicatorCanvas) && g.screens.IsOn(K.ShelterIndicatorCanvas));
+        Assert.True(g.host.IsActive(CampIndicatorsUi.FireCanvasName) && g.host.IsActive(CampIndicatorsUi.ShelterCanvasName));
         m.StartSleeping();
-        Assert.False(g.screens.IsOn(K.FireIndicatorCanvas) || g.screens.IsOn(K.ShelterIndicatorCanvas));
+        Assert.False(g.host.IsActive(CampIndicatorsUi.FireCanvasName) || g.host.IsActive(CampIndicatorsUi.ShelterCanvasName));
         Assert.Contains(nameof(NotificationManager.NOTIFICATION_CLOSED_SHELTER_MENU), g.raised);
     }
 

@@ -6,7 +6,7 @@ namespace Quorvel.Game.Tests.Presentation.Canvases;
 
 /// <summary>
 /// Plain modal canvases, each with a close button, handed to the switcher under the keys the real screens
-/// will use; they stand in for the screens other areas are still building.
+/// will use; they stand in for the screens other areas are still building. The camp's indicators are the real ones.
 /// </summary>
 public sealed class StandInScreens
 {
@@ -15,7 +15,7 @@ public sealed class StandInScreens
         GameCanvasInstaller.InventoryCanvas, GameCanvasInstaller.TravelCanvas, GameCanvasInstaller.SwampTravelCanvas,
         GameCanvasInstaller.GrizzlyTravelCanvas, GameCanvasInstaller.StrandedTravelCanvas,
         GameCanvasInstaller.WolfshadeCreekTravelCanvas, GameCanvasInstaller.DesertTravelCanvas,
-        GameCanvasInstaller.ShelterCanvas, GameCanvasInstaller.ShelterIndicatorCanvas, GameCanvasInstaller.FireIndicatorCanvas,
+        GameCanvasInstaller.ShelterCanvas,
         GameCanvasInstaller.HuntingCanvas, GameCanvasInstaller.TrappingCanvas, GameCanvasInstaller.CraftingCanvas,
         GameCanvasInstaller.BoatCanvas, GameCanvasInstaller.RaftCanvas, GameCanvasInstaller.VaultCanvas,
         GameCanvasInstaller.StrandedVaultCanvas, GameCanvasInstaller.AssessSituationCanvas,
@@ -32,9 +32,7 @@ public sealed class StandInScreens
         foreach (var key in Keys)
         {
             var canvas = UiFactory.Canvas(ctx.scene, CanvasName(key), 35);
-            // Indicators are small panels; the screens are modal.
-            var indicator = key.EndsWith("indicator_canvas", StringComparison.Ordinal);
-            UiFactory.Panel(canvas, CanvasName(key) + "Backdrop", UiStyle.Dim, modal: !indicator);
+            UiFactory.Panel(canvas, CanvasName(key) + "Backdrop", UiStyle.Dim, modal: true);
             UiFactory.Button(canvas, CloseName(key), "X").sceneObject.rect.At(0, 0, 100, 48);
             canvas.SetActive(false);
             canvases[key] = canvas;

@@ -1,8 +1,12 @@
+using Quorvel.Game.Activities.Shelter;
 using Quorvel.Game.Core.Difficulty;
 using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Presentation;
+using Quorvel.Game.Presentation.GameCanvas;
 using Quorvel.Game.Survivor.BlackoutCanvas;
 using Quorvel.Game.Survivor.Rest;
 using Quorvel.Game.World.Counters;
+using Quorvel.Game.World.Travel;
 
 namespace Quorvel.Game.Tests.Survivor.Rest;
 
@@ -159,20 +163,25 @@ public sealed class RestTests
     public void The_sleep_button_shows_with_the_shelter_and_campfire_menus_and_hides_for_travel()
     {
         using var game = new RestWorld().Game();
-        var hub = game.hub;
-        bool Shown() => game.host.IsActive(RestButtonsUi.SleepButton);
+        var host = game.host;
+        bool Shown() => host.IsActive(RestButtonsUi.SleepButton);
 
         Assert.False(Shown());
-        Assert.True(game.host.IsActive(RestButtonsUi.QuickActionRest));
-        hub.NOTIFICATION_OPENED_SHELTER_MENU.Raise();
+        Assert.True(host.IsActive(RestButtonsUi.QuickActionRest));
+        Assert.True(host.Press(ActionBarUi.ShelterButton));
         Assert.True(Shown());
-        hub.NOTIFICATION_OPEN_TRAVEL_MENU.Raise();
+        Assert.True(host.Press(ShelterScreenUi.CloseButtonName));
         Assert.False(Shown());
-        hub.NOTIFICATION_OPEN_CAMPFIRE_MENU.Raise();
-        Assert.True(Shown());
-        Assert.Equal("SLEEP", game.host.LabelText(RestButtonsUi.SleepButton + "Label"));
+        Assert.False(host.Press(RestButtonsUi.SleepButton), "it goes with the menu that offered it");
 
-        Assert.True(game.host.Press(RestButtonsUi.SleepButton));
+        game.Find<CanvasManager>().OpenTravel();
+        Assert.False(Shown());
+        Assert.True(host.Press(TravelScreenUi.CloseButtonName));
+        Assert.True(host.Press(ActionBarUi.FireButton));
+        Assert.True(Shown());
+        Assert.Equal("SLEEP", host.LabelText(RestButtonsUi.SleepButton + "Label"));
+
+        Assert.True(host.Press(RestButtonsUi.SleepButton));
         Assert.True(game.Find<BlackoutCanvasManager>().isAnimating);
     }
 }

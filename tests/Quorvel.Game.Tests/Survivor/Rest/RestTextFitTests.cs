@@ -46,7 +46,7 @@ public sealed class RestTextFitTests
         game.host.Find(RestButtonsUi.QuickActionRest + "Label")!.GetComponent<Label>()!.text = Text(RestTexts.REST_BUTTON, language);
         game.host.Find(RestButtonsUi.SleepButton + "Label")!.GetComponent<Label>()!.text = Text(RestTexts.SLEEP_BUTTON, language);
         Check(game.host.Find("RestQuickActionCanvas")!, spills);
-        Check(game.host.Find("SleepButtonCanvas")!, spills);
+        Check(game.host.Find(RestButtonsUi.SleepButton)!, spills);
         foreach (var key in BannerTexts)
         {
             game.host.Find("MessageText")!.GetComponent<Label>()!.text = Text(key, language);

@@ -29,10 +29,9 @@ public static class HudClockPanel
 
         var daylight = UiFactory.Label(panel, DaylightName, "", UiStyle.SmallSize, TextAlign.Left, UiStyle.TextSecondary);
         daylight.sceneObject.rect.At(Pad, UiStyle.Grid * 6, Width - Pad * 2, 24);
-        daylight.sceneObject.AddComponent(new LocaleTextForDaylightRemaining
-        {
-            gameTimeManager = clock != null ? new DaylightFromClock(clock) : null,
-        });
+        var daylightClock = clock != null ? new DaylightFromClock(clock) : null;
+        var text = daylight.sceneObject.AddComponent(new LocaleTextForDaylightRemaining { gameTimeManager = daylightClock });
+        daylight.sceneObject.AddComponent(new DaylightLabelRefresh { clock = daylightClock, label = text });
         return panel;
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Presentation.Hud;
 
-/// <summary>Keys of the heads-up display's texts (content/text/rows_hud.json).</summary>
+/// <summary>Keys of the heads-up display's texts (content/text/rows_hud.json; the camp indicators' in rows_camp.json).</summary>
 public static class HudTexts
 {
     public const string PERFECT_BED_BLANKET = "hud_perfect_bed_blanket";
@@ -21,4 +21,7 @@ public static class HudTexts
     public const string CARRIED_WEIGHT = "hud_carried_weight";
     public const string AFFLICTIONS = "hud_afflictions";
     public const string AFFLICTIONS_HINT = "hud_afflictions_hint";
+    public const string CAMP = "camp_indicator_title";
+    public const string NO_FIRE = "camp_no_fire";
+    public const string SHAVE_TINDER = "camp_shave_tinder";
 }
