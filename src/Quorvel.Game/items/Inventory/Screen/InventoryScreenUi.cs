@@ -258,6 +258,7 @@ public static class InventoryScreenUi
         Button Add(string name, string key, Action onClick, bool primary = false)
         {
             var button = MenuWidgets.Button(selected, name, key, onClick, p.click, primary, UiStyle.SmallSize + 1);
+            button.AddListener(p.screen.RedrawNow);
             button.sceneObject.rect.At(0, v.gridTop, width, UiStyle.ButtonHeight);
             return button;
         }
@@ -266,6 +267,7 @@ public static class InventoryScreenUi
         v.drinkAction = Add(DrinkButtonName, InventoryScreenTextKeys.DRINK, a.DoDrinkAction, primary: true);
         v.useAction = UiFactory.Button(selected, UseButtonName, "", a.DoUseAction, primary: true, size: UiStyle.SmallSize + 1);
         if (p.click != null) v.useAction.AddListener(p.click.PlayRandomGameSound);
+        v.useAction.AddListener(p.screen.RedrawNow);
         v.useActionTextUI = v.useAction.sceneObject.FindChild(UseButtonName + "Label")!.GetComponent<Label>();
         v.cookAction = Add(CookButtonName, InventoryScreenTextKeys.COOK, a.DoCookAction);
         v.harvestAction = Add(HarvestButtonName, InventoryScreenTextKeys.HARVEST, a.DoHarvestAction);
