@@ -74,7 +74,7 @@ public static class InventoryScreenUi
     {
         var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
         UiFactory.Panel(canvas, "InventoryBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "InventoryPanel");
+        var panel = UiFactory.Panel(canvas, "InventoryPanel", UiStyle.PanelSolid);
         panel.rect.Centered(PanelWidth, PanelHeight);
 
         var title = MenuWidgets.Text(panel, "InventoryTitle", InventoryScreenTextKeys.TITLE, UiStyle.HeadingSize, TextAlign.Left,
@@ -116,14 +116,15 @@ public static class InventoryScreenUi
         var width = (ListWidth - 3 * UiStyle.Grid) / 4;
         r.selectedColor = UiStyle.PrimaryFill;
         r.unselectedColor = UiStyle.ButtonFill;
+        r.selectedColors = UiStyle.ColorsFor(r.selectedColor);
+        r.unselectedColors = UiStyle.ColorsFor(r.unselectedColor);
         for (var i = 0; i < tabs.Length; i++)
         {
             var (name, key, onClick) = tabs[i];
             var button = MenuWidgets.Button(panel, TabButtonName(name), key, onClick, p.click, size: UiStyle.SmallSize);
             button.sceneObject.rect.At(Pad + i % 4 * (width + UiStyle.Grid), TabsTop + i / 4 * (TabHeight + UiStyle.Grid), width, TabHeight);
-            var image = button.sceneObject.GetComponent<Image>()!;
-            image.color = i == 0 ? r.selectedColor : r.unselectedColor;
-            r.tabImages[name] = image;
+            r.tabButtons[name] = button;
+            r.Mark(button, i == 0);
         }
     }
 
