@@ -106,6 +106,12 @@ public sealed class Inventory : Component
         Rebuild();
     }
 
+    /// <summary>An announced change rebuilds the lists now, past the throttle: the player's own press shows at once.</summary>
+    public void RebuildNowIfChanged()
+    {
+        if (mustUpdateInventoryLists) Rebuild();
+    }
+
     private void Rebuild()
     {
         foreach (var list in AllCarriedLists()) list.Clear();

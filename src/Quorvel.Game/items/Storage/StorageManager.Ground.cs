@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Quorvel.Engine;
 using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Items.Screen;
 using static Quorvel.Game.Items.Storage.StorageTexts;
 
 namespace Quorvel.Game.Items.Storage;
@@ -15,6 +16,8 @@ public sealed partial class StorageManager
     public string storageText = "";
     public Label? itemsOnGroundUI;
     private readonly StringBuilder textBuilder = new(64);
+    private readonly List<InventoryItemTemplate> templatesOnShownGround = new();
+    public GroundListView? groundList;
 
     public void ClickedShowGroundItemsButton()
     {
@@ -91,6 +94,22 @@ public sealed partial class StorageManager
         }
     }
 
+    public void SelectItemToPickUp(InventoryItemTemplate item)
+    {
+        var number = 0;
+        foreach (var row in GetCurrentStorage().storageItems)
+        {
+            if (!row.IsInStorage()) continue;
+            if (row.template.uniqueId == item.uniqueId)
+            {
+                itemToPickUpIndex = number;
+                mustUpdatePickUpContainerUI = true;
+                return;
+            }
+            number++;
+        }
+    }
+
     private void WrapSelection()
     {
         var count = GetCurrentStorage().CountRowsInStorage();
@@ -98,23 +117,65 @@ public sealed partial class StorageManager
         else if (itemToPickUpIndex >= count) itemToPickUpIndex = 0;
     }
 
-    /// <summary>Rebuilds the panel text: the selected row and two on each side in grey.</summary>
+    /// <summary>
+    /// Rebuilds the panel text, the selected row and two on each side in grey, and the ground list's rows over the same
+    /// window; each kind lying here carries its count and line for its row.
+    /// </summary>
     public void UpdateGroundText()
     {
         mustUpdatePickUpContainerUI = false;
+        WrapSelection();
         var storage = GetCurrentStorage();
+        foreach (var template in templatesOnShownGround) ClearGroundCache(template);
+        templatesOnShownGround.Clear();
         textBuilder.Clear();
         var number = 0;
+        var slot = 0;
         foreach (var row in storage.storageItems)
         {
             if (!row.IsInStorage()) continue;
+            WriteGroundCache(row);
             var distance = Math.Abs(number - itemToPickUpIndex);
             if (distance == 0) AppendRow(row).Append('\n');
             else if (distance <= 2) AppendRow(textBuilder.Append(COLOR_TEXT_START), row).Append(COLOR_TEXT_END);
+            if (distance <= 2) ShowInSlot(slot++, row.template, distance == 0);
             number++;
         }
         storageText = number == 0 ? translator.Translate(NOTHING_ON_THE_GROUND) : textBuilder.ToString();
         if (itemsOnGroundUI != null) itemsOnGroundUI.text = storageText;
+        if (groundList == null) return;
+        for (var i = slot; i < groundList.slots.Count; i++)
+        {
+            var unused = groundList.slots[i];
+            if (templateManager != null) unused.SetItem(templateManager.nothing);
+            if (unused.isVisible) unused.SetHidden(true);
+        }
+        groundList.ShowEntries(number, storageText);
+    }
+
+    private void ShowInSlot(int index, InventoryItemTemplate template, bool selected)
+    {
+        if (groundList == null || index >= groundList.slots.Count) return;
+        var slot = groundList.slots[index];
+        slot.SetItem(template);
+        slot.UpdateSlotUI();
+        slot.SetSelected(selected);
+        if (!slot.isVisible) slot.SetHidden(false);
+    }
+
+    // A kind's count on the ground here and its line, for the ground list's row; kinds no longer here read 0.
+    private void WriteGroundCache(LocationStorageItem row)
+    {
+        var template = row.template;
+        template.cachedGrountAmount = row.TotalAmount;
+        template.cachedGroundAmountText = AppendRow(new StringBuilder(), row).ToString();
+        templatesOnShownGround.Add(template);
+    }
+
+    private static void ClearGroundCache(InventoryItemTemplate template)
+    {
+        template.cachedGrountAmount = 0;
+        template.cachedGroundAmountText = "0";
     }
 
     private StringBuilder AppendRow(LocationStorageItem row) => AppendRow(textBuilder, row);

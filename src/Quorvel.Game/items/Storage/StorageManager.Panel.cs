@@ -10,15 +10,9 @@ public sealed partial class StorageManager : IGroundDrops
         for (var i = 0; i < amount; i++) WantsToDropItemOnGround(item, quality);
     }
 
-    /// <summary>The rows in storage here, drops of this very frame included.</summary>
-    public IReadOnlyList<(InventoryItemTemplate item, int amount)> ItemsHere()
+    public void RefreshGroundList()
     {
         FlushQueues();
-        var here = new List<(InventoryItemTemplate, int)>();
-        foreach (var row in GetCurrentStorage().storageItems)
-        {
-            if (row.IsInStorage()) here.Add((row.template, row.TotalAmount));
-        }
-        return here;
+        UpdateGroundText();
     }
 }

@@ -87,33 +87,10 @@ public sealed partial class InventoryActionManager
     public void ShowPickUpContainer()
     {
         view.pickUpContainerGO?.SetActive(true);
-        RefreshGroundList();
+        storageManager?.RefreshGroundList();
     }
 
     public void HidePickUpContainer() => view.pickUpContainerGO?.SetActive(false);
-
-    // The plain ground list: what lies here, one row per kind, until the location storage brings its own rows.
-    private void RefreshGroundList()
-    {
-        var here = storageManager?.ItemsHere() ?? Array.Empty<(InventoryItemTemplate, int)>();
-        if (view.groundListText != null)
-        {
-            view.groundListText.text = here.Count == 0 ? translator.Translate(InventoryScreenTextKeys.GROUND_EMPTY) : "";
-            view.groundListText.sceneObject.SetActive(here.Count == 0);
-        }
-        for (var i = 0; i < here.Count; i++)
-        {
-            if (i == view.groundRows.Count)
-            {
-                if (view.groundRowFactory == null) break;
-                view.groundRows.Add(view.groundRowFactory(i));
-            }
-            var (item, amount) = here[i];
-            view.groundRows[i].text = Num(amount) + " " + item.GetItemName();
-            view.groundRows[i].sceneObject.SetActive(true);
-        }
-        for (var i = here.Count; i < view.groundRows.Count; i++) view.groundRows[i].sceneObject.SetActive(false);
-    }
 
     public void UpdateSelectedTexts()
     {

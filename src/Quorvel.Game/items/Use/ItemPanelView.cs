@@ -8,12 +8,9 @@ public sealed class ItemPanelView
     public SceneObject? selectedSlotContainer;
     public SceneObject? pickUpContainerGO;
     public Label? selectedNameText, selectedDescriptionText, selectedConditionText, selectedImproveText, selectedRepairText,
-        selectedHarvestText, selectedWeightText, useActionTextUI, groundListText;
+        selectedHarvestText, selectedWeightText, useActionTextUI;
     public EffectGroup increaseCalories = new(), increaseStamina = new(), increaseHydration = new(), reduceHydration = new(),
         increaseCondition = new();
-    /// <summary>Makes the ground list's row at an index; rows are kept and reused.</summary>
-    public Func<int, Label>? groundRowFactory;
-    public readonly List<Label> groundRows = new();
     public Image? selectedImage;
     public SceneObject? brokenImageGO;
     public Button? drinkAction, eatAction, dropAction, harvestAction, repairAction, improveAction, sharpenAction, useAction, cookAction;

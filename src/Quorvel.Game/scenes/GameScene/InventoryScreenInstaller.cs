@@ -16,7 +16,7 @@ namespace Quorvel.Game.Scenes.GameScene;
 
 /// <summary>
 /// The inventory screen with its item panel: the list by category, the selected item's texts and actions,
-/// the result messages, and the ground that dropped items go to.
+/// the result messages, and the ground list with its buttons for what lies at the location.
 /// </summary>
 public static class InventoryScreenInstaller
 {
@@ -44,6 +44,8 @@ public static class InventoryScreenInstaller
         var panel = ctx.AddManager<InventoryActionManager>("InventoryActionManager");
         ctx.AddManager<InventoryMessageManager>("InventoryMessageManager");
         var capacity = ctx.AddManager<ShowInventoryCapacity>("ShowInventoryCapacity");
+        var pickUp = ctx.AddManager<PickUpDroppedItemManager>("PickUpDroppedItemManager");
+        pickUp.inventoryActionManager = panel;
 
         var sounds = ctx.managers.CreateChild("InventorySounds");
         panel.genericEatActionAudio = SoundLibrary.AddGamePlayer(sounds, "InventoryEat", EatClip);
@@ -67,17 +69,20 @@ public static class InventoryScreenInstaller
             renderer = renderer,
             panel = panel,
             capacity = capacity,
+            pickUp = pickUp,
             click = click,
         });
 
         ctx.Provide(screen);
         ctx.Provide<IInventoryScreen>(screen);
         ctx.Provide(panel);
-        ctx.AfterInstall(() => Link(ctx, screen, panel, capacity));
+        ctx.Provide(pickUp);
+        ctx.AfterInstall(() => Link(ctx, screen, panel, capacity, pickUp));
     }
 
     // Pieces from other areas; one that is missing is logged and the screen goes on without it.
-    private static void Link(GameSceneContext ctx, InventoryManager screen, InventoryActionManager panel, ShowInventoryCapacity capacity)
+    private static void Link(GameSceneContext ctx, InventoryManager screen, InventoryActionManager panel, ShowInventoryCapacity capacity,
+        PickUpDroppedItemManager pickUp)
     {
         var log = Runtime.Current.Log;
         var registry = ctx.Find<TemplateManager>();
@@ -113,6 +118,7 @@ public static class InventoryScreenInstaller
         panel.gatorAchievement = ctx.FindOr<IHoseFromGatorAchievement>(NoHoseFromGatorAchievement.Instance);
         panel.storageManager = ctx.Find<IGroundDrops>();
         if (panel.storageManager == null) log.Error("the item panel found no ground to drop on");
+        pickUp.storageManager = panel.storageManager;
         panel.unsafeWater = registry?.GetByObjectName("Unsafe Water Template") is { isNothing: false } water ? water : null;
 
         panel.chefPerk = Perk(ctx, ChefPerk);

@@ -55,6 +55,8 @@ public static class StorageAndDecayInstaller
         storage.locationManager = ctx.Find<LocationManager>();
         storage.templateManager = registry;
         storage.translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+        storage.groundList = ctx.Find<PickUpDroppedItemManager>()?.view;
+        if (storage.groundList == null) log.Error("the location storage found no ground list to fill");
 
         var roles = ctx.Find<CounterRoles>();
         decay.debrisShelterPercent = roles?.Get(DebrisShelterRole);

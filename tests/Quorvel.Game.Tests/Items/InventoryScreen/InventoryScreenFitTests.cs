@@ -45,12 +45,17 @@ public sealed class InventoryScreenFitTests
             g.panel.SelectItem(t);
             Collect(g, spills);
         }
-        // A ground with a long list of the longest names: it grows and scrolls rather than spilling.
+        // Every kind on the ground, each in turn the entry to pick up, so each name is measured in the bold line as well as in grey.
         var ground = g.panel.storageManager!;
-        foreach (var t in templates.Take(60)) ground.WantsToDropItemOnGround(t, t.isRuined ? 0 : 3, 999);
+        foreach (var t in templates) ground.WantsToDropItemOnGround(t, t.isRuined ? 0 : 3, 999);
         g.panel.SelectNothing();
-        Assert.NotNull(g.host.Find(InventoryScreenUi.GroundRowName(59)));
-        Collect(g, spills);
+        foreach (var t in templates)
+        {
+            ground.SelectItemToPickUp(t);
+            ground.RefreshGroundList();
+            Collect(g, spills);
+        }
+        Assert.True(g.Shown(InventoryScreenUi.GroundRowName(GroundListView.ROWS_SHOWN - 1)));
 
         Assert.True(spills.Count == 0, string.Join("\n", spills.Take(40)));
     }

@@ -17,6 +17,7 @@ public class InventoryScreenTests
         g.Open();
         Assert.True(g.screen.IsOpen());
         Assert.Equal(1, g.opened);
+        Assert.Equal(255, g.host.Find("InventoryPanel")!.GetComponent<Quorvel.Engine.Image>()!.color.a);
 
         Assert.True(g.host.Press(InventoryScreenUi.CloseButtonName));
         Assert.False(g.screen.IsOpen());
@@ -45,6 +46,10 @@ public class InventoryScreenTests
         Assert.Equal(10, g.screen.inventorySlotsList.Count);
         Assert.False(g.renderer.showAll);
         Assert.True(g.renderer.showFirstAid);
+        // The window draws a button by its colours: the chosen tab is marked there.
+        Quorvel.Engine.ButtonColors? Colors(string tab) => g.host.Find(InventoryScreenUi.TabButtonName(tab))!.GetComponent<Quorvel.Engine.Button>()!.colors;
+        Assert.Equal(g.renderer.selectedColors, Colors(nameof(InventoryRenderer.ShowFirstAidCategory)));
+        Assert.Equal(g.renderer.unselectedColors, Colors(nameof(InventoryRenderer.ShowAllInventoryItems)));
     }
 
     [Fact]

@@ -199,8 +199,11 @@ public sealed class GroundDropAndPickUpTests
 
         ground.WantsToDropItemOnGround(stones, 2, 3);
         ground.WantsToDropItemOnGround(stones, 0, 1);
+        ground.RefreshGroundList();
 
-        Assert.Equal(new[] { (stones.decayProduces!, 1), (stones, 3) }, ground.ItemsHere());
+        var rows = game.Find<Quorvel.Game.Items.Use.PickUpDroppedItemManager>().view.slots.Where(r => r.isVisible);
+        Assert.Equal(new[] { stones.decayProduces!.GetTitle(), "3 " + stones.GetTitle() }, rows.Select(r => r.itemAmountUI!.text));
+        Assert.Equal((1, 3), (stones.decayProduces.cachedGrountAmount, stones.cachedGrountAmount));
     }
 
     [Fact]

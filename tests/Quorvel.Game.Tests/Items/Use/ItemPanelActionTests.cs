@@ -182,8 +182,8 @@ public class ItemPanelActionTests
         Assert.True(g.panel.selectedItem.isBarehands);
         Assert.False(g.Shown(InventoryScreenUi.SelectedContainerName));
         Assert.True(g.Shown(InventoryScreenUi.GroundContainerName));
-        Assert.Equal("1 " + knife.GetItemName(), g.Text(InventoryScreenUi.GroundRowName(0)));
-        Assert.False(g.Shown(InventoryScreenUi.GroundListTextName));
+        Assert.Equal(knife.GetItemName(), g.Text(InventoryScreenUi.GroundRowTextName(0)));
+        Assert.False(g.Shown(InventoryScreenUi.GroundEmptyTextName));
         g.host.Advance(0.3);
         Assert.False(g.Shown(InventoryScreenUi.DropButtonName));
 

@@ -114,6 +114,7 @@ public sealed class InventoryManager : Component, IInventoryScreen
         var item = row.GetItem();
         if (item == null || item.isNothing) return;
         inventoryActionManager?.SelectItemAndPlayAudio(item);
+        RedrawNow();
     }
 
     public void TrySelectInventorySlotThatContainsItem(InventoryItemTemplate? item)
@@ -140,13 +141,34 @@ public sealed class InventoryManager : Component, IInventoryScreen
 
     public override void OnAfterFrame()
     {
-        if (survivorInventory != null && survivorInventory.rebuildState == 1)
-        {
-            inventoryListChanged = true;
-            survivorInventory.SetRebuildStateToZero();
-        }
+        TakeRebuiltLists();
         if (RealTime.Now < nextUpdateTime || !IsOpen()) return;
+        RedrawMarked();
+    }
 
+    /// <summary>
+    /// After the player's own press on this screen: what the press changed is drawn at once, so the row under the
+    /// pointer never shows a count that is gone. Changes from elsewhere keep to the throttle.
+    /// </summary>
+    public void RedrawNow()
+    {
+        if (!IsOpen()) return;
+        survivorInventory?.RebuildNowIfChanged();
+        // The carried weight beside the list follows on the same frame, not at the survivor's next refresh.
+        survivorManager?.UpdateInventoryCapacityUsedAfterFrame();
+        TakeRebuiltLists();
+        RedrawMarked();
+    }
+
+    private void TakeRebuiltLists()
+    {
+        if (survivorInventory == null || survivorInventory.rebuildState != 1) return;
+        inventoryListChanged = true;
+        survivorInventory.SetRebuildStateToZero();
+    }
+
+    private void RedrawMarked()
+    {
         if (selectedCategoryChanged)
         {
             showingItems = ChosenList();

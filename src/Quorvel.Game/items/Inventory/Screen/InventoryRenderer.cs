@@ -14,8 +14,9 @@ public sealed class InventoryRenderer : Component
     public int previousAmount = -1;
     public bool showAll = true, showFoodAndDrink, showFire, showNature, showWildlife, showGear, showFirstAid, showWeaponsAndAmmo;
     /// <summary>Each tab's button, marked while its tab is chosen.</summary>
-    public readonly Dictionary<string, Image> tabImages = new(StringComparer.Ordinal);
+    public readonly Dictionary<string, Button> tabButtons = new(StringComparer.Ordinal);
     public Color32 selectedColor, unselectedColor;
+    public ButtonColors selectedColors, unselectedColors;
 
     public void ShowAllInventoryItems() => Choose(() => showAll = true, nameof(ShowAllInventoryItems));
     public void ShowFoodDrink() => Choose(() => showFoodAndDrink = true, nameof(ShowFoodDrink));
@@ -33,9 +34,17 @@ public sealed class InventoryRenderer : Component
     {
         ClearAllSelections();
         set();
-        foreach (var (name, image) in tabImages) image.color = name == tab ? selectedColor : unselectedColor;
+        foreach (var (name, button) in tabButtons) Mark(button, name == tab);
         if (scrollView != null) scrollView.scrollOffset = 0;
         NotificationManager.Instance?.NOTIFICATION_INVENTORY_NEEDS_UPDATE.Raise();
+    }
+
+    // The window draws a button by its colours, so the mark goes there as well as on its image.
+    public void Mark(Button button, bool chosen)
+    {
+        button.colors = chosen ? selectedColors : unselectedColors;
+        var image = button.GetComponent<Image>();
+        if (image != null) image.color = chosen ? selectedColor : unselectedColor;
     }
 
     /// <summary>The list is as tall as its rows, and never shorter than the visible area.</summary>

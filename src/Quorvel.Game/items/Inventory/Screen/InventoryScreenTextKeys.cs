@@ -1,12 +1,15 @@
 namespace Quorvel.Game.Items.Screen;
 
-/// <summary>Text keys of the inventory screen (content/text/rows_inventory.json).</summary>
+/// <summary>Text keys of the inventory screen (content/text/rows_inventory.json, the ground list's in rows_ground.json).</summary>
 public static class InventoryScreenTextKeys
 {
     public const string TITLE = "inventory_title";
     public const string CLOSE = "inventory_close";
     public const string GROUND = "inventory_ground";
-    public const string GROUND_EMPTY = "inventory_ground_empty";
+    public const string GROUND_BUTTON = "ground_button";
+    public const string GROUND_NEXT = "ground_next";
+    public const string GROUND_PREVIOUS = "ground_previous";
+    public const string PICK_UP = "ground_pick_up";
     public const string CAPACITY = "inventory_capacity";
     public const string TAB_ALL = "inventory_tab_all";
     public const string TAB_FOOD = "inventory_tab_food";

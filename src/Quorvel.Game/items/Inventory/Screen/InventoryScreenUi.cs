@@ -21,7 +21,10 @@ public static class InventoryScreenUi
     public const string SelectedContainerName = "InventorySelectedItem";
     public const string GroundContainerName = "InventoryGround";
     public const string GroundButtonName = "InventoryGroundButton";
-    public const string GroundListTextName = "InventoryGroundListText";
+    public const string GroundEmptyTextName = "InventoryGroundEmptyText";
+    public const string PickUpButtonName = "InventoryPickUpButton";
+    public const string GroundNextButtonName = "InventoryGroundNextButton";
+    public const string GroundPreviousButtonName = "InventoryGroundPreviousButton";
     public const string NameTextName = "InventorySelectedName";
     public const string DescriptionTextName = "InventorySelectedDescription";
     public const string ConditionTextName = "InventorySelectedCondition";
@@ -44,6 +47,7 @@ public static class InventoryScreenUi
     public static string TabButtonName(string tab) => "InventoryTab" + tab;
     public static string RowName(int index) => "InventoryRow" + index;
     public static string GroundRowName(int index) => "InventoryGroundRow" + index;
+    public static string GroundRowTextName(int index) => GroundRowName(index) + "Text";
     public static string EffectName(string effect) => "InventoryEffect" + effect;
 
     private const float PanelWidth = 1248;
@@ -59,7 +63,8 @@ public static class InventoryScreenUi
     private const float SideHeight = PanelHeight - SideTop - Pad;
     private const float RowHeight = InventoryRenderer.ROW_PITCH - UiStyle.Grid;
     private const float Icon = 96;
-    private const float GroundRowPitch = 40;
+    private const float GroundRowPitch = 64;
+    private const float GroundIcon = 40;
 
     public sealed class Parts
     {
@@ -67,6 +72,7 @@ public static class InventoryScreenUi
         public InventoryRenderer renderer = null!;
         public InventoryActionManager panel = null!;
         public ShowInventoryCapacity capacity = null!;
+        public PickUpDroppedItemManager pickUp = null!;
         public ButtonClickPlayer? click;
     }
 
@@ -74,7 +80,7 @@ public static class InventoryScreenUi
     {
         var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
         UiFactory.Panel(canvas, "InventoryBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "InventoryPanel");
+        var panel = UiFactory.Panel(canvas, "InventoryPanel", UiStyle.PanelSolid);
         panel.rect.Centered(PanelWidth, PanelHeight);
 
         var title = MenuWidgets.Text(panel, "InventoryTitle", InventoryScreenTextKeys.TITLE, UiStyle.HeadingSize, TextAlign.Left,
@@ -89,6 +95,10 @@ public static class InventoryScreenUi
 
         var close = MenuWidgets.Button(panel, CloseButtonName, InventoryScreenTextKeys.CLOSE, p.screen.CloseInventoryMenu, p.click, primary: true);
         close.sceneObject.rect.At(PanelWidth - Pad - 200, Pad - 2, 200, UiStyle.ButtonHeight);
+        // Above the item panel: brings the ground list back while an item is shown, and takes the first look at the ground.
+        var ground = MenuWidgets.Button(panel, GroundButtonName, InventoryScreenTextKeys.GROUND_BUTTON, p.panel.ClickedGroundCategoryButton, p.click);
+        ground.AddListener(p.pickUp.ShowGroundInventory);
+        ground.sceneObject.rect.At(PanelWidth - Pad - 200 - UiStyle.Grid - 200, Pad - 2, 200, UiStyle.ButtonHeight);
 
         Tabs(panel, p);
         List(panel, p);
@@ -116,14 +126,15 @@ public static class InventoryScreenUi
         var width = (ListWidth - 3 * UiStyle.Grid) / 4;
         r.selectedColor = UiStyle.PrimaryFill;
         r.unselectedColor = UiStyle.ButtonFill;
+        r.selectedColors = UiStyle.ColorsFor(r.selectedColor);
+        r.unselectedColors = UiStyle.ColorsFor(r.unselectedColor);
         for (var i = 0; i < tabs.Length; i++)
         {
             var (name, key, onClick) = tabs[i];
             var button = MenuWidgets.Button(panel, TabButtonName(name), key, onClick, p.click, size: UiStyle.SmallSize);
             button.sceneObject.rect.At(Pad + i % 4 * (width + UiStyle.Grid), TabsTop + i / 4 * (TabHeight + UiStyle.Grid), width, TabHeight);
-            var image = button.sceneObject.GetComponent<Image>()!;
-            image.color = i == 0 ? r.selectedColor : r.unselectedColor;
-            r.tabImages[name] = image;
+            r.tabButtons[name] = button;
+            r.Mark(button, i == 0);
         }
     }
 
@@ -258,6 +269,7 @@ public static class InventoryScreenUi
         Button Add(string name, string key, Action onClick, bool primary = false)
         {
             var button = MenuWidgets.Button(selected, name, key, onClick, p.click, primary, UiStyle.SmallSize + 1);
+            button.AddListener(p.screen.RedrawNow);
             button.sceneObject.rect.At(0, v.gridTop, width, UiStyle.ButtonHeight);
             return button;
         }
@@ -266,6 +278,7 @@ public static class InventoryScreenUi
         v.drinkAction = Add(DrinkButtonName, InventoryScreenTextKeys.DRINK, a.DoDrinkAction, primary: true);
         v.useAction = UiFactory.Button(selected, UseButtonName, "", a.DoUseAction, primary: true, size: UiStyle.SmallSize + 1);
         if (p.click != null) v.useAction.AddListener(p.click.PlayRandomGameSound);
+        v.useAction.AddListener(p.screen.RedrawNow);
         v.useActionTextUI = v.useAction.sceneObject.FindChild(UseButtonName + "Label")!.GetComponent<Label>();
         v.cookAction = Add(CookButtonName, InventoryScreenTextKeys.COOK, a.DoCookAction);
         v.harvestAction = Add(HarvestButtonName, InventoryScreenTextKeys.HARVEST, a.DoHarvestAction);
@@ -280,26 +293,66 @@ public static class InventoryScreenUi
         v.ArrangeButtons();
     }
 
+    // The ground list: the rows around the entry to pick up, the line for bare ground, the arrows and Pick up beneath.
     private static void Ground(SceneObject side, Parts p, float inner)
     {
         var ground = side.CreateChild(GroundContainerName);
         ground.rect.Fill(Pad);
+        var height = SideHeight - 2 * Pad;
         var heading = MenuWidgets.Text(ground, "InventoryGroundHeading", InventoryScreenTextKeys.GROUND, UiStyle.BodySize, TextAlign.Left,
             UiStyle.Amber, bold: true);
         heading.sceneObject.rect.At(0, 0, inner, 40);
-        var list = ground.CreateChild("InventoryGroundScroll");
-        list.rect.At(0, 48, inner, SideHeight - 2 * Pad - 48);
-        list.AddComponent(new ScrollView());
-        var text = UiFactory.Label(list, GroundListTextName, "", UiStyle.BodySize, TextAlign.TopLeft, UiStyle.TextSecondary);
-        text.sceneObject.rect.At(0, 0, inner, 160);
+
+        var view = p.pickUp.view;
+        var listTop = 48f;
+        for (var i = 0; i < GroundListView.ROWS_SHOWN; i++) view.slots.Add(GroundRow(ground, p, i, listTop + i * GroundRowPitch, inner));
+        view.emptyText = UiFactory.Label(ground, GroundEmptyTextName, "", UiStyle.BodySize, TextAlign.TopLeft, UiStyle.TextSecondary);
+        view.emptyText.sceneObject.rect.At(0, listTop, inner, 80);
+
+        var buttonsTop = height - 2 * UiStyle.ButtonHeight - UiStyle.Grid;
+        var half = (inner - UiStyle.Grid) / 2;
+        view.previousButton = MenuWidgets.Button(ground, GroundPreviousButtonName, InventoryScreenTextKeys.GROUND_PREVIOUS,
+            p.pickUp.TogglePreviousItemToPickUp, p.click, size: UiStyle.SmallSize + 1);
+        view.previousButton.sceneObject.rect.At(0, buttonsTop, half, UiStyle.ButtonHeight);
+        view.nextButton = MenuWidgets.Button(ground, GroundNextButtonName, InventoryScreenTextKeys.GROUND_NEXT,
+            p.pickUp.ToggleItemToPickUp, p.click, size: UiStyle.SmallSize + 1);
+        view.nextButton.sceneObject.rect.At(half + UiStyle.Grid, buttonsTop, half, UiStyle.ButtonHeight);
+        view.pickUpButton = MenuWidgets.Button(ground, PickUpButtonName, InventoryScreenTextKeys.PICK_UP, p.pickUp.PickUpDroppedItem, p.click,
+            primary: true);
+        view.pickUpButton.AddListener(p.screen.RedrawNow);
+        view.pickUpButton.sceneObject.rect.At(0, height - UiStyle.ButtonHeight, inner, UiStyle.ButtonHeight);
+        view.pickUpColors = UiStyle.ColorsFor(UiStyle.PrimaryFill);
+        var dimmed = view.pickUpColors.disabled;
+        view.pickUpDimmedColors = new ButtonColors(dimmed, dimmed.Shade(1.25f), dimmed.Shade(0.75f), dimmed);
+
         p.panel.view.pickUpContainerGO = ground;
-        p.panel.view.groundListText = text;
-        p.panel.view.groundRowFactory = i =>
-        {
-            var row = UiFactory.Label(list, GroundRowName(i), "", UiStyle.BodySize, TextAlign.Left);
-            row.sceneObject.rect.At(0, i * GroundRowPitch, inner, GroundRowPitch - 4);
-            return row;
-        };
         ground.SetActive(false);
+    }
+
+    // One reusable ground row: a button (it makes its entry the one to pick up) with the icon and the entry's line.
+    private static GroundInventorySlotUI GroundRow(SceneObject ground, Parts p, int index, float top, float inner)
+    {
+        var button = UiFactory.Button(ground, GroundRowName(index), "");
+        var obj = button.sceneObject;
+        obj.rect.At(0, top, inner, GroundRowPitch - UiStyle.Grid);
+        var row = obj.AddComponent<GroundInventorySlotUI>();
+        button.AddListener(row.ClickGroundInventorySlot);
+        row.SetTriggerEvent(p.pickUp.ClickedGroundSlot);
+
+        var rowHeight = GroundRowPitch - UiStyle.Grid;
+        var icon = obj.CreateChild(obj.name + "Icon");
+        icon.rect.At(UiStyle.Grid, (rowHeight - GroundIcon) / 2, GroundIcon, GroundIcon);
+        row.icon = icon.AddComponent(new Image { color = Color32.White, raycastTarget = false });
+        var broken = icon.CreateChild(obj.name + "Broken");
+        broken.rect.Fill();
+        broken.AddComponent(new Image { sprite = BrokenSprite, color = UiStyle.Warning, raycastTarget = false });
+        row.brokenIcon = broken;
+
+        var textLeft = GroundIcon + UiStyle.Grid * 3;
+        row.itemAmountUI = UiFactory.Label(obj, GroundRowTextName(index), "", UiStyle.BodySize, TextAlign.Left, UiStyle.TextSecondary);
+        row.itemAmountUI.sceneObject.rect.At(textLeft, 0, inner - textLeft - UiStyle.Grid, rowHeight);
+        row.SetSelected(false);
+        row.SetHidden(true);
+        return row;
     }
 }
