@@ -11,6 +11,8 @@ using Quorvel.Game.Survivor;
 using Quorvel.Game.World.GameOver;
 using Quorvel.Game.World.Scenarios;
 
+using Quorvel.Game.Tests.Items.InventoryScreen;
+
 namespace Quorvel.Game.Tests.Save;
 
 /// <summary>Closing the application, however it is asked, keeps the game in play and the profile, and nothing else.</summary>
@@ -46,7 +48,8 @@ public sealed class ClosingSavesTests
         Assert.Equal(carried, templates.GetInventoryItemTemplateByUniqueId(uniqueId).totalAmount);
         Assert.True(again.Press(ActionBarUi.InventoryButton));
         again.Step();
-        Assert.EndsWith(name, again.LabelText(InventoryScreenUi.GroundRowName(0)));
+        Assert.True(again.Press(InventoryScreenUi.GroundButtonName));
+        Assert.Contains(again.GroundLines(), line => line.EndsWith(name, StringComparison.Ordinal));
     }
 
     [Theory]
