@@ -13,11 +13,11 @@ public static class WorldContent
 
     // Read afresh for every scene: scenario records carry the values drawn for one game.
     public static CounterCatalogue LoadCounters(LogService log) =>
-        Core.GameContent.Library.Load<CounterCatalogue>(CountersFile, log) ?? new CounterCatalogue();
+        Core.GameContent.Load<CounterCatalogue>(CountersFile, log) ?? new CounterCatalogue();
 
     public static CounterRoleCatalogue LoadCounterRoles(LogService log) =>
-        Core.GameContent.Library.Load<CounterRoleCatalogue>(CounterRolesFile, log) ?? new CounterRoleCatalogue();
+        Core.GameContent.Load<CounterRoleCatalogue>(CounterRolesFile, log) ?? new CounterRoleCatalogue();
 
     public static ScenarioCatalogue LoadScenarios(LogService log) =>
-        Core.GameContent.Library.Load<ScenarioCatalogue>(ScenariosFile, log) ?? new ScenarioCatalogue();
+        Core.GameContent.Load<ScenarioCatalogue>(ScenariosFile, log) ?? new ScenarioCatalogue();
 }

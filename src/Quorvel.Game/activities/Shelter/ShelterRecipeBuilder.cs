@@ -16,8 +16,8 @@ public sealed class ShelterContent
 
     public static ShelterContent Shipped(LogService log) => new()
     {
-        recipes = GameContent.Library.Load<ShelterRecipesFile>(RecipesFile, log) ?? new ShelterRecipesFile(),
-        collections = GameContent.Library.Load<ShelterCollectionsFile>(CollectionsFile, log) ?? new ShelterCollectionsFile(),
+        recipes = GameContent.Load<ShelterRecipesFile>(RecipesFile, log) ?? new ShelterRecipesFile(),
+        collections = GameContent.Load<ShelterCollectionsFile>(CollectionsFile, log) ?? new ShelterCollectionsFile(),
     };
 }
 

@@ -29,7 +29,7 @@ public static class SoundLibrary
     /// <summary>Reads the clips and logs every record that cannot be played as authored.</summary>
     public static List<SoundClipRecord> Load(LogService log)
     {
-        var file = GameContent.Library.Load<SoundsFile>(FileName, log) ?? new SoundsFile();
+        var file = GameContent.Load<SoundsFile>(FileName, log) ?? new SoundsFile();
         var valid = new List<SoundClipRecord>();
         var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (var clip in file.clips)

@@ -26,7 +26,7 @@ public static class TextContent
 
     public static BuiltInTextFile LoadBuiltIn(LogService log)
     {
-        var file = GameContent.Library.Load<BuiltInTextFile>(BuiltInFile, log) ?? new BuiltInTextFile();
+        var file = GameContent.Load<BuiltInTextFile>(BuiltInFile, log) ?? new BuiltInTextFile();
         foreach (var (key, text) in file.english)
         {
             if (string.IsNullOrWhiteSpace(text)) log.Error($"built-in text '{key}' is empty in english");
@@ -57,11 +57,8 @@ public static class TextContent
     {
         var rows = new List<LocaleData>();
         var seen = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var name in GameContent.Library.List(RowsPrefix))
+        foreach (var (name, file) in GameContent.LoadAll<TextRowsFile>(RowsPrefix, log))
         {
-            if (!name.EndsWith(".json", StringComparison.Ordinal)) continue;
-            var file = GameContent.Library.Load<TextRowsFile>(name, log);
-            if (file == null) continue;
             for (var i = 0; i < file.rows.Count; i++)
             {
                 var row = file.rows[i];

@@ -33,7 +33,7 @@ public static class OptionContent
 
     public static List<OptionRecord> Load(LogService log)
     {
-        var file = GameContent.Library.Load<OptionsFile>(FileName, log) ?? new OptionsFile();
+        var file = GameContent.Load<OptionsFile>(FileName, log) ?? new OptionsFile();
         var slots = new HashSet<string>(StringComparer.Ordinal);
         var keys = new HashSet<string>(StringComparer.Ordinal);
         foreach (var o in file.options)

@@ -12,7 +12,7 @@ public sealed class SurvivorRanks
     /// <summary>The shipped rank keys; an unreadable file is logged and leaves every level at the legendary rank.</summary>
     public static string[] Load(LogService log)
     {
-        var ranks = GameContent.Library.Load<SurvivorRanks>(CONTENT_NAME, log);
+        var ranks = GameContent.Load<SurvivorRanks>(CONTENT_NAME, log);
         if (ranks == null) return Array.Empty<string>();
         if (ranks.rankNames.Any(string.IsNullOrWhiteSpace)) log.Error($"{CONTENT_NAME} holds an empty rank name");
         // A key without a text row would show as its own spelling.

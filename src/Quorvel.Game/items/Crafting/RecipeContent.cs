@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core;
 
 namespace Quorvel.Game.Items.Crafting;
 
@@ -16,17 +17,16 @@ public sealed class RecipeContent
     {
         var content = new RecipeContent();
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var file in GameContent.Library.List(RecipeFilePrefix))
+        foreach (var (file, recipeFile) in GameContent.LoadAll<CraftingRecipeFile>(RecipeFilePrefix, log))
         {
-            if (!file.EndsWith(".json", StringComparison.Ordinal)) continue;
-            foreach (var record in GameContent.Library.Load<CraftingRecipeFile>(file, log)?.recipes ?? new List<CraftingRecipeRecord>())
+            foreach (var record in recipeFile.recipes)
             {
                 if (record.name.Length == 0) log.Error("crafting recipe without a name in " + file);
                 else if (!seen.Add(record.name)) log.Error("crafting recipe name is used twice, the second is left out: " + record.name);
                 else content.recipes.Add(record);
             }
         }
-        content.sets = GameContent.Library.Load<RecipeSetsFile>(SetsFile, log) ?? new RecipeSetsFile();
+        content.sets = GameContent.Load<RecipeSetsFile>(SetsFile, log) ?? new RecipeSetsFile();
         content.CheckSets(log);
         return content;
     }

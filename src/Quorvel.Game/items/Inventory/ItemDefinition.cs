@@ -1,3 +1,5 @@
+using Quorvel.Engine;
+
 namespace Quorvel.Game.Items;
 
 /// <summary>
@@ -6,10 +8,10 @@ namespace Quorvel.Game.Items;
 /// display names, the perk a loadout id, the location counter a four-digit id, sounds and pictures names.
 /// The loader turns each record into one <see cref="InventoryItemTemplate"/>.
 /// </summary>
-public sealed class ItemDefinition
+public class ItemDefinition
 {
     /// <summary>The scene object's name; contains "Template", and the string id is made from it.</summary>
-    public string objectName = "";
+    [ContentRequired] public string objectName = "";
 
     // Identity and names
     public int uniqueId;

@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core;
 
 namespace Quorvel.Game.Items.StartingGear;
 
@@ -22,7 +23,7 @@ public sealed class BuiltStartingGear
 public static class StartingGearBuilder
 {
     public static StartingGearFile LoadShipped(LogService log) =>
-        GameContent.Library.Load<StartingGearFile>(BuiltStartingGear.FileName, log) ?? new StartingGearFile();
+        GameContent.Load<StartingGearFile>(BuiltStartingGear.FileName, log) ?? new StartingGearFile();
 
     public static BuiltStartingGear Build(SceneObject root, StartingGearFile file, BuiltItemTemplates items, LogService log)
     {

@@ -24,7 +24,7 @@ public sealed class ScenerySetup
     public List<ShowLocationGraphicsTwoConditions> rainSmokes { get; } = new();
 
     public static SceneryCatalogue Load(LogService log) =>
-        Core.GameContent.Library.Load<SceneryCatalogue>(File, log) ?? new SceneryCatalogue();
+        Core.GameContent.Load<SceneryCatalogue>(File, log) ?? new SceneryCatalogue();
 
     public static ScenerySetup Build(SceneObject world, SceneryCatalogue catalogue, IReadOnlyDictionary<string, CampsiteResource> counters,
         LocationManager? locations, LogService log)

@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core;
 using Quorvel.Game.Survivor.Skills;
 
 namespace Quorvel.Game.Survivor.Afflictions;
@@ -10,7 +11,7 @@ public static class AfflictionCatalog
 
     public static List<AfflictionRecord> LoadRecords(LogService log)
     {
-        var content = GameContent.Library.Load<AfflictionContent>(ContentFile, log);
+        var content = GameContent.Load<AfflictionContent>(ContentFile, log);
         var records = content?.afflictions ?? new List<AfflictionRecord>();
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var r in records)

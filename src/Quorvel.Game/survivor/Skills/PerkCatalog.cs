@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core;
 
 namespace Quorvel.Game.Survivor.Skills;
 
@@ -9,7 +10,7 @@ public static class PerkCatalog
 
     public static List<PerkRecord> LoadRecords(LogService log)
     {
-        var content = GameContent.Library.Load<PerkContent>(ContentFile, log);
+        var content = GameContent.Load<PerkContent>(ContentFile, log);
         var records = content?.perks ?? new List<PerkRecord>();
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var r in records)
