@@ -22,6 +22,9 @@ public sealed class ContentIndex
     /// <summary>Whether the name is one of the kind's; true when the index does not hold the kind.</summary>
     public bool Has(string kind, string name) => !kinds.TryGetValue(kind, out var set) || set.Contains(name);
 
+    /// <summary>Whether the index holds the kind and the name is one of its.</summary>
+    public bool Lists(string kind, string name) => kinds.TryGetValue(kind, out var set) && set.Contains(name);
+
     /// <summary>Reports a reference to a name the kind lacks; an empty name refers to nothing and passes.</summary>
     public bool Check(ContentReport report, string kind, string? name, string member)
     {

@@ -29,12 +29,23 @@ public sealed class ContentLoader
     /// <summary>Reads one file as its record and validates it; null when the file cannot be read at all.</summary>
     public T? Load<T>(string name, ContentReport report) where T : class, new()
     {
+        var record = Read<T>(name, report);
+        if (record != null) Validate(record, report.In(name));
+        return record;
+    }
+
+    /// <summary>Reads one file as its record, held to its shape but not yet validated.</summary>
+    public T? Read<T>(string name, ContentReport report) where T : class, new()
+    {
         var fileReport = report.In(name);
         var node = ReadChecked(name, typeof(T), fileReport);
-        if (node == null) return null;
-        var record = ToRecord<T>(node, fileReport);
+        return node == null ? null : ToRecord<T>(node, fileReport);
+    }
+
+    /// <summary>Lets a record that checks itself do so against this loader's index.</summary>
+    public void Validate(object record, ContentReport fileReport)
+    {
         if (record is IContentRecord checkable) checkable.Validate(index, fileReport);
-        return record;
     }
 
     /// <summary>Every ".json" file whose name starts with the prefix, in name order; files that cannot be read are left out.</summary>

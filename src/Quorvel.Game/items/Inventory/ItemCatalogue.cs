@@ -30,10 +30,13 @@ public sealed class ItemCatalogue
     /// <summary>The shipped catalogue, read once per process; its problems are logged on every call.</summary>
     public static ItemCatalogue Shipped(LogService log)
     {
-        shipped ??= Read(GameContent.Library);
-        foreach (var problem in shipped.problems) log.Error(problem);
-        return shipped;
+        var catalogue = ReadShipped();
+        foreach (var problem in catalogue.problems) log.Error(problem);
+        return catalogue;
     }
+
+    /// <summary>The shipped catalogue without logging its problems, for the content index.</summary>
+    public static ItemCatalogue ReadShipped() => shipped ??= Read(GameContent.Library);
 
     public static ItemCatalogue Read(ContentLibrary library)
     {
