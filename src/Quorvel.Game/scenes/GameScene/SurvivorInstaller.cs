@@ -97,8 +97,7 @@ public static class SurvivorInstaller
 
     private static List<ShowLowAttributeWarning> AddWarnings(SceneObject parent, SurvivorManager survivor, LogService log)
     {
-        const string file = "content/survivor/low_attribute_warnings.json";
-        var records = GameContent.Load<LowAttributeWarningContent>(file, log)?.warnings ?? new List<LowAttributeWarningRecord>();
+        var records = GameContent.Shared<LowAttributeWarningContent>(LowAttributeWarningContent.FileName, log)?.warnings ?? new List<LowAttributeWarningRecord>();
         var warnings = new List<ShowLowAttributeWarning>();
         foreach (var r in records)
         {
