@@ -84,8 +84,8 @@ public sealed class CounterSetup
         var list = new List<CampsiteResource>();
         foreach (var id in ids)
         {
+            // The catalogue reported a missing source when it loaded.
             if (byId.TryGetValue(id, out var counter)) list.Add(counter);
-            else Log.Error(owner.objectName + " derives from a missing counter " + id);
         }
         return list;
     }

@@ -1,0 +1,56 @@
+using Quorvel.Engine;
+using Quorvel.Game.Activities.Shelter;
+using Quorvel.Game.Core;
+using Quorvel.Game.Items.StartingGear;
+using Quorvel.Game.World.Counters;
+using Quorvel.Game.World.Scenarios;
+
+namespace Quorvel.Game.Tests.Content;
+
+/// <summary>Records check the names they take from other content once, when they load, against the index.</summary>
+public class ContentReferenceTests
+{
+    private static IReadOnlyList<string> Load<T>(string text) where T : class, new()
+    {
+        const string file = "content/test.json";
+        var report = new ContentReport();
+        new ContentLoader(new ContentLibrary(new Dictionary<string, string> { [file] = text }), GameContent.Index).Load<T>(file, report);
+        return report.Lines;
+    }
+
+    public static TheoryData<string, Func<string, IReadOnlyList<string>>, string, string> Cases => new()
+    {
+        {
+            "a counter's find names no item kind", Load<CounterCatalogue>,
+            """{ "counters": [ { "objectName": "1221_berry_bush", "displayName": "BERRY BUSH", "foragingProduces": ["Blueberries Template", "Bluberries Template"] } ] }""",
+            "content/test.json: counters[0] (1221_berry_bush): foragingProduces names an unknown item kind 'Bluberries Template'"
+        },
+        {
+            "a scenario names no affliction", Load<ScenarioCatalogue>,
+            """{ "scenarios": [ { "scenarioId": 1, "randomStartingAffliction": ["Sunburnt"] } ] }""",
+            "content/test.json: scenarios[0] (1): randomStartingAffliction names an unknown affliction 'Sunburnt'"
+        },
+        {
+            "a gear set gives a ruined kind, which has no qualities to roll", Load<StartingGearFile>,
+            """{ "gearSets": [ { "name": "kit", "localeText": "kit", "produceStartingGear": [ { "template": "Ruined Knife Template" } ] } ] }""",
+            "content/test.json: gearSets[0] (kit): gear set kit names a ruined kind, which has no qualities to roll: Ruined Knife Template"
+        },
+        {
+            "a shelter recipe raises no counter of the catalogue", Load<ShelterRecipesFile>,
+            """{ "recipes": [ { "name": "lean-to", "increaseResource": "0999" } ] }""",
+            "content/test.json: recipes[0] (lean-to): increaseResource names an unknown counter '0999'"
+        },
+        {
+            "a counter role names no counter", Load<CounterRoleCatalogue>,
+            """{ "roles": [ { "role": "campfire", "counters": ["1001", "1000"] } ] }""",
+            "content/test.json: roles[0] (campfire): counter role campfire names an unknown counter '1000'"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_record_reports_a_name_that_the_shipped_content_lacks(string reason, Func<string, IReadOnlyList<string>> load, string text, string expected)
+    {
+        Assert.True(load(text).Contains(expected), reason + ": " + string.Join(" | ", load(text)));
+    }
+}
