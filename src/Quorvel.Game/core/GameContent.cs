@@ -13,7 +13,7 @@ public static class GameContent
 
     // Files whose records nothing changes once read, kept for the process with what reading them found.
     private static readonly Dictionary<(string, Type), SharedFile> shared = new();
-    private static readonly Lazy<ContentIndex> index = new(() => ShippedContentIndex.Build(Library));
+    private static readonly Lazy<ContentIndex> index = new(ShippedContentIndex.Build);
 
     private sealed class SharedFile
     {

@@ -16,18 +16,15 @@ namespace Quorvel.Game.Core;
 /// </summary>
 internal static class ShippedContentIndex
 {
-    public static ContentIndex Build(ContentLibrary library)
+    public static ContentIndex Build()
     {
-        var loader = new ContentLoader(library);
-        var quiet = new ContentReport();
         var index = new ContentIndex();
 
         var items = ItemCatalogue.ReadShipped().definitions;
         index.Add(ContentKinds.Item, items.Select(d => d.objectName));
         index.Add(ContentKinds.RuinedItem, items.Where(d => d.isRuined).Select(d => d.objectName));
 
-        var counters = loader.Read<CounterCatalogue>(WorldContent.CountersFile, quiet)?.counters ?? new List<CounterRecord>();
-        index.Add(ContentKinds.Counter, counters.Select(c => c.Id));
+        index.Add(ContentKinds.Counter, GameContent.Unchecked<CounterCatalogue>(WorldContent.CountersFile)?.counters.Select(c => c.Id) ?? Enumerable.Empty<string>());
 
         index.Add(ContentKinds.Sound, GameContent.Unchecked<SoundsFile>(SoundLibrary.FileName)?.clips.Select(c => c.name) ?? Enumerable.Empty<string>());
 

@@ -20,7 +20,7 @@ public sealed class BuiltRecipes
 public static class RecipeBuilder
 {
     public static BuiltRecipes Build(SceneObject root, RecipeContent content, BuiltItemTemplates items,
-        Func<string, SurvivorSkill?> perkById, LogService log)
+        Func<string, SurvivorSkill?> perkById)
     {
         var built = new BuiltRecipes();
         foreach (var r in content.recipes)

@@ -5,7 +5,7 @@ namespace Quorvel.Game.Items;
 /// <summary>The authored shape of one file of content/items/: its kinds, each with the overrides of its ruined twin.</summary>
 public sealed class ItemFileShape
 {
-    public List<AuthoredItemRecord> items = new();
+    [ContentRequired] public List<AuthoredItemRecord> items = new();
 }
 
 /// <summary>A kind as authored: its definition and, when it has a ruined twin, the twin's overrides.</summary>
@@ -24,7 +24,7 @@ public sealed class RuinedTwinOverrides : ItemDefinition
 /// <summary>content/items/styles/ruined_twins.json: the twins' texts by style.</summary>
 public sealed class RuinedTwinStylesFile
 {
-    public Dictionary<string, RuinedTwinStyle> styles = new(StringComparer.Ordinal);
+    [ContentRequired] public Dictionary<string, RuinedTwinStyle> styles = new(StringComparer.Ordinal);
 }
 
 /// <summary>One style's texts in four languages; "{name}" stands for the kind's own name.</summary>

@@ -28,7 +28,7 @@ public sealed class ScenerySetup
         Core.GameContent.Shared<SceneryCatalogue>(File, log) ?? new SceneryCatalogue();
 
     public static ScenerySetup Build(SceneObject world, SceneryCatalogue catalogue, IReadOnlyDictionary<string, CampsiteResource> counters,
-        LocationManager? locations, LogService log)
+        LocationManager? locations)
     {
         var setup = new ScenerySetup();
         var root = world.CreateChild("Scenery");

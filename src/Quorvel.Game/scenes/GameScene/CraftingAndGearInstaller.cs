@@ -56,7 +56,7 @@ public static class CraftingAndGearInstaller
         if (scenarios == null) log.Error("crafting and starting gear found no scenarios");
         SurvivorSkill? Perk(string id) => ctx.Find<SurvivorSkill>(id);
 
-        var recipes = RecipeBuilder.Build(ctx.managers.CreateChild(RecipesObject), RecipeContent.Shipped(log), items, Perk, log);
+        var recipes = RecipeBuilder.Build(ctx.managers.CreateChild(RecipesObject), RecipeContent.Shipped(log), items, Perk);
         foreach (var recipe in recipes.byName.Values) recipe.translator = translator;
         tools.craftingTools = recipes.craftingTools;
         tools.bareHands = items.barehands;

@@ -72,14 +72,14 @@ public sealed class CounterSetup
             if (from == null) continue;
             counter.sceneObject.AddComponent(new UpdateCampsiteResourceFromOthers
             {
-                specialThingIsInLocation = Resolve(from.specialThingIsInLocation, record),
-                getHighestFromOther = Resolve(from.getHighestFromOther, record),
+                specialThingIsInLocation = Resolve(from.specialThingIsInLocation),
+                getHighestFromOther = Resolve(from.getHighestFromOther),
                 delayUpdate = from.delayUpdate,
             });
         }
     }
 
-    private List<CampsiteResource> Resolve(List<string> ids, CounterRecord owner)
+    private List<CampsiteResource> Resolve(List<string> ids)
     {
         var list = new List<CampsiteResource>();
         foreach (var id in ids)
