@@ -9,6 +9,8 @@ public static class ContentKinds
     public const string RuinedItem = "ruined item kind";
     /// <summary>Location counters by four-digit id.</summary>
     public const string Counter = "counter";
+    /// <summary>The counters that stand for an animal.</summary>
+    public const string AnimalCounter = "animal counter";
     public const string Sound = "sound";
     /// <summary>Keys of the text tables: the built-in texts and every text row.</summary>
     public const string Text = "text key";

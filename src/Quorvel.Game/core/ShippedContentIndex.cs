@@ -24,7 +24,9 @@ internal static class ShippedContentIndex
         index.Add(ContentKinds.Item, items.Select(d => d.objectName));
         index.Add(ContentKinds.RuinedItem, items.Where(d => d.isRuined).Select(d => d.objectName));
 
-        index.Add(ContentKinds.Counter, GameContent.Unchecked<CounterCatalogue>(WorldContent.CountersFile)?.counters.Select(c => c.Id) ?? Enumerable.Empty<string>());
+        var counters = GameContent.Unchecked<CounterCatalogue>(WorldContent.CountersFile)?.counters ?? new List<CounterRecord>();
+        index.Add(ContentKinds.Counter, counters.Select(c => c.Id));
+        index.Add(ContentKinds.AnimalCounter, counters.Where(c => c.isAnimal).Select(c => c.Id));
 
         index.Add(ContentKinds.Sound, GameContent.Unchecked<SoundsFile>(SoundLibrary.FileName)?.clips.Select(c => c.name) ?? Enumerable.Empty<string>());
 

@@ -3,6 +3,7 @@ using Quorvel.Game.Activities.Shelter;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items.StartingGear;
 using Quorvel.Game.World.Counters;
+using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Scenarios;
 
 namespace Quorvel.Game.Tests.Content;
@@ -44,6 +45,16 @@ public class ContentReferenceTests
             "a counter role names no counter", Load<CounterRoleCatalogue>,
             """{ "roles": [ { "role": "campfire", "counters": ["1001", "1000"] } ] }""",
             "content/test.json: roles[0] (campfire): counter role campfire names an unknown counter '1000'"
+        },
+        {
+            "an island row names a zone the map lacks", Load<IslandMapRecord>,
+            """{ "zones": [ { "name": "beach" } ], "randomizeZones": [ { "y": 3, "zone": "beech" } ] }""",
+            "content/test.json: island map row 3 names a missing zone: beech"
+        },
+        {
+            "a mountain band spawns a counter that is no animal", Load<MountainMapRecord>,
+            """{ "grizzlyRegions": [ { "name": "foothills", "animalsToSpawn": ["1102", "1001"] } ] }""",
+            "content/test.json: mountain map band foothills animals names a counter that is no animal: 1001"
         },
     };
 
