@@ -16,7 +16,7 @@ public static class ContentKinds
     public const string Text = "text key";
     /// <summary>Perks by loadout id.</summary>
     public const string Perk = "perk";
-    /// <summary>Afflictions by name.</summary>
+    /// <summary>Afflictions by id, their names in lower case with blanks as "_" (see AfflictionIds).</summary>
     public const string Affliction = "affliction";
     public const string Recipe = "crafting recipe";
     public const string RecipeSet = "recipe set";

@@ -37,7 +37,7 @@ internal static class ShippedContentIndex
 
         index.Add(ContentKinds.Perk, GameContent.Unchecked<PerkContent>(PerkCatalog.ContentFile)?.perks.Select(p => p.loadoutId) ?? Enumerable.Empty<string>());
         index.Add(ContentKinds.Affliction,
-            GameContent.Unchecked<AfflictionContent>(AfflictionCatalog.ContentFile)?.afflictions.Select(a => a.name ?? "") ?? Enumerable.Empty<string>());
+            GameContent.Unchecked<AfflictionContent>(AfflictionCatalog.ContentFile)?.afflictions.Select(a => AfflictionIds.Normalize(a.name)) ?? Enumerable.Empty<string>());
 
         index.Add(ContentKinds.Recipe, Enumerable.Empty<string>());
         foreach (var name in GameContent.JsonFiles(RecipeContent.RecipeFilePrefix))

@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Activities.Shelter;
 using Quorvel.Game.Core;
+using Quorvel.Game.Items;
 using Quorvel.Game.Items.StartingGear;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Generators;
@@ -19,6 +20,9 @@ public class ContentReferenceTests
         return report.Lines;
     }
 
+    private static IReadOnlyList<string> Items(string text) =>
+        ItemCatalogue.FromText("content/items/test.json", text, ItemCatalogue.ShippedStylesText()).Validate(GameContent.Index);
+
     public static TheoryData<string, Func<string, IReadOnlyList<string>>, string, string> Cases => new()
     {
         {
@@ -28,12 +32,12 @@ public class ContentReferenceTests
         },
         {
             "a scenario names no affliction", Load<ScenarioCatalogue>,
-            """{ "scenarios": [ { "scenarioId": 1, "randomStartingAffliction": ["Sunburnt"] } ] }""",
+            """{ "scenarios": [ { "scenarioId": 1, "randomStartingAffliction": ["Sunburnt"], "scenarioObjective": { "objectiveTextForTravelScreen": "" } } ] }""",
             "content/test.json: scenarios[0] (1): randomStartingAffliction names an unknown affliction 'Sunburnt'"
         },
         {
             "a gear set gives a ruined kind, which has no qualities to roll", Load<StartingGearFile>,
-            """{ "gearSets": [ { "name": "kit", "localeText": "kit", "produceStartingGear": [ { "template": "Ruined Knife Template" } ] } ] }""",
+            """{ "gearSets": [ { "name": "kit", "localeText": "gear_random", "produceStartingGear": [ { "template": "Ruined Knife Template" } ] } ] }""",
             "content/test.json: gearSets[0] (kit): gear set kit names a ruined kind, which has no qualities to roll: Ruined Knife Template"
         },
         {
@@ -56,12 +60,23 @@ public class ContentReferenceTests
             """{ "grizzlyRegions": [ { "name": "foothills", "animalsToSpawn": ["1102", "1001"] } ] }""",
             "content/test.json: mountain map band foothills animals names a counter that is no animal: 1001"
         },
+        {
+            "an item kind plays a sound that does not exist", Items,
+            """{ "items": [ { "objectName": "Spoon Template", "selectAudioClip": "clik" } ] }""",
+            "content/items/test.json: items[0] (Spoon Template): selectAudioClip names an unknown sound 'clik'"
+        },
+        {
+            "afflictions are found by name or id, as the game finds them", Items,
+            """{ "items": [ { "objectName": "Pill Template", "treatsAfflictions": ["broken_ankle", "Broken Ribs", "Broken Ankel"] } ] }""",
+            "content/items/test.json: items[0] (Pill Template): treatsAfflictions names an unknown affliction 'Broken Ankel'"
+        },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
     public void A_record_reports_a_name_that_the_shipped_content_lacks(string reason, Func<string, IReadOnlyList<string>> load, string text, string expected)
     {
-        Assert.True(load(text).Contains(expected), reason + ": " + string.Join(" | ", load(text)));
+        var lines = load(text);
+        Assert.True(lines.Count == 1 && lines[0] == expected, reason + ": " + string.Join(" | ", lines));
     }
 }

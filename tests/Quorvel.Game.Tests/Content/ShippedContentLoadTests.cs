@@ -67,7 +67,7 @@ public class ShippedContentLoadTests
 
         Assert.Empty(withoutKind);
         Assert.True(files.Count(IsItemFile) > 10 && catalogue.definitions.Count > 100);
-        Assert.Empty(report.Lines.Concat(catalogue.problems));
+        Assert.Empty(report.Lines.Concat(catalogue.problems).Concat(catalogue.Validate(GameContent.Index)));
     }
 
     [Fact]

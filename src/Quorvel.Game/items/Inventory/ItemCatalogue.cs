@@ -14,10 +14,15 @@ public sealed class ItemCatalogue
     public const string ContentPrefix = "content/items/";
     public const string StylesFile = "content/items/styles/ruined_twins.json";
     private static ItemCatalogue? shipped;
+    private static IReadOnlyList<string>? shippedChecks;
 
-    private ItemCatalogue(List<ItemDefinition> definitions, IReadOnlyList<string> problems)
+    // Where each definition was authored, for the lines of its own check.
+    private readonly List<(string file, string record)> sites;
+
+    private ItemCatalogue(List<ItemDefinition> definitions, List<(string, string)> sites, IReadOnlyList<string> problems)
     {
         this.definitions = definitions;
+        this.sites = sites;
         this.problems = problems;
     }
 
@@ -31,8 +36,17 @@ public sealed class ItemCatalogue
     public static ItemCatalogue Shipped(LogService log)
     {
         var catalogue = ReadShipped();
-        foreach (var problem in catalogue.problems) log.Error(problem);
+        shippedChecks ??= catalogue.Validate(GameContent.Index);
+        foreach (var problem in catalogue.problems.Concat(shippedChecks)) log.Error(problem);
         return catalogue;
+    }
+
+    /// <summary>Each definition's check of the names it takes from other content, one line per problem.</summary>
+    public IReadOnlyList<string> Validate(ContentIndex index)
+    {
+        var report = new ContentReport();
+        for (var i = 0; i < definitions.Count; i++) definitions[i].Validate(index, report.In(sites[i].file).At(sites[i].record));
+        return report.Lines;
     }
 
     /// <summary>The shipped catalogue without logging its problems, for the content index.</summary>
@@ -51,7 +65,8 @@ public sealed class ItemCatalogue
             var root = loader.ReadChecked(name, typeof(ItemFileShape), fileReport);
             if (root != null) ReadKinds(root, styles, records, fileReport);
         }
-        return new ItemCatalogue(ToDefinitions(records), report.Lines);
+        var (definitions, sites) = ToDefinitions(records);
+        return new ItemCatalogue(definitions, sites, report.Lines);
     }
 
     /// <summary>Reads one catalogue text (records and twins) beside a styles text; used for test catalogues.</summary>
@@ -86,14 +101,17 @@ public sealed class ItemCatalogue
         }
     }
 
-    private static List<ItemDefinition> ToDefinitions(List<(JsonObject record, ContentReport report)> records)
+    private static (List<ItemDefinition>, List<(string, string)>) ToDefinitions(List<(JsonObject record, ContentReport report)> records)
     {
-        var result = new List<ItemDefinition>();
+        var definitions = new List<ItemDefinition>();
+        var sites = new List<(string, string)>();
         foreach (var (record, report) in records)
         {
             var definition = ContentLoader.ToRecord<ItemDefinition>(record, report);
-            if (definition != null) result.Add(definition);
+            if (definition == null) continue;
+            definitions.Add(definition);
+            sites.Add((report.file, report.record));
         }
-        return result;
+        return (definitions, sites);
     }
 }

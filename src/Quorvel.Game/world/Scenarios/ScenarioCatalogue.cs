@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core;
+using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.World.Creation;
 
 namespace Quorvel.Game.World.Scenarios;
@@ -19,8 +20,8 @@ public sealed class ScenarioCatalogue : IContentRecord
             index.Check(at, ContentKinds.ShelterCollection, s.shelterRecipeCollection, nameof(s.shelterRecipeCollection));
             index.Check(at, ContentKinds.RecipeSet, s.scenarioItemCraftingRecipes, nameof(s.scenarioItemCraftingRecipes));
             index.Check(at, ContentKinds.ScenarioGear, s.gearRandomizer, nameof(s.gearRandomizer));
-            index.CheckAll(at, ContentKinds.Affliction, s.randomStartingAffliction, nameof(s.randomStartingAffliction));
-            index.CheckAll(at, ContentKinds.Affliction, s.randomStartingAfflictionOnHigherDifficulties, nameof(s.randomStartingAfflictionOnHigherDifficulties));
+            AfflictionIds.Check(index, at, s.randomStartingAffliction, nameof(s.randomStartingAffliction));
+            AfflictionIds.Check(index, at, s.randomStartingAfflictionOnHigherDifficulties, nameof(s.randomStartingAfflictionOnHigherDifficulties));
             index.Check(at, ContentKinds.Text, s.scenarioObjective.objectiveTextForTravelScreen, "scenarioObjective.objectiveTextForTravelScreen");
             index.CheckAll(at, ContentKinds.Text, s.scenarioIntro.introTextLocales, "scenarioIntro.introTextLocales");
             for (var r = 0; r < s.worldCreationRules.Count; r++)
