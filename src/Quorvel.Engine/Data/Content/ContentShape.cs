@@ -11,7 +11,7 @@ namespace Quorvel.Engine;
 /// Holds authored JSON to the shape of its record type before it is read: a member the type lacks,
 /// a required member left out and a value of the wrong kind are reported. Wrong values are taken out,
 /// so their members keep their defaults; a list entry of the wrong kind is left out. Members whose name
-/// starts with "_" are maintainers' notes, allowed anywhere and taken out.
+/// starts with "_" are maintainers' notes, allowed anywhere (table entries too) and taken out.
 /// </summary>
 public static class ContentShape
 {
