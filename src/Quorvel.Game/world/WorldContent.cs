@@ -11,13 +11,14 @@ public static class WorldContent
     public const string CounterRolesFile = "content/world/counter_roles.json";
     public const string ScenariosFile = "content/world/scenarios.json";
 
-    // Read afresh for every scene: scenario records carry the values drawn for one game.
+    // Counters and roles are only copied into the scene's objects, so one reading serves every scene.
     public static CounterCatalogue LoadCounters(LogService log) =>
-        Core.GameContent.Library.Load<CounterCatalogue>(CountersFile, log) ?? new CounterCatalogue();
+        Core.GameContent.Shared<CounterCatalogue>(CountersFile, log) ?? new CounterCatalogue();
 
     public static CounterRoleCatalogue LoadCounterRoles(LogService log) =>
-        Core.GameContent.Library.Load<CounterRoleCatalogue>(CounterRolesFile, log) ?? new CounterRoleCatalogue();
+        Core.GameContent.Shared<CounterRoleCatalogue>(CounterRolesFile, log) ?? new CounterRoleCatalogue();
 
+    // Read afresh for every scene: scenario records carry the values drawn for one game.
     public static ScenarioCatalogue LoadScenarios(LogService log) =>
-        Core.GameContent.Library.Load<ScenarioCatalogue>(ScenariosFile, log) ?? new ScenarioCatalogue();
+        Core.GameContent.Load<ScenarioCatalogue>(ScenariosFile, log) ?? new ScenarioCatalogue();
 }

@@ -93,9 +93,9 @@ public sealed class CatalogueCheckTests
             ItemScene.Kind("Thing", 10, "\"wieght\":3,\"repairingConsumes\":[\"Glue Template\"],\"canBeRepaired\":true,"
                 + "\"ruined\":{\"uniqueId\":1010,\"itemName\":\"Old Thing\",\"colour\":1}"));
 
-        Assert.Contains("item Thing Template in content/items/test.json has an unknown field: wieght", items.ErrorLines);
-        Assert.Contains("ruined twin of Thing Template in content/items/test.json has an unknown field: colour", items.ErrorLines);
-        Assert.Contains("ruined twin of Thing Template overrides itemName in some languages only", items.ErrorLines);
+        Assert.Contains("content/items/test.json: items[2] (Thing Template): unknown member 'wieght'", items.ErrorLines);
+        Assert.Contains("content/items/test.json: items[2] (Thing Template).ruined: unknown member 'colour'", items.ErrorLines);
+        Assert.Contains("content/items/test.json: items[2] (Thing Template).ruined: overrides itemName in some languages only", items.ErrorLines);
         Assert.Contains("item reference not found: 'Glue Template' in repairingConsumes of Thing Template", items.ErrorLines);
     }
 

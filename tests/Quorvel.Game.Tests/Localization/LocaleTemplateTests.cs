@@ -26,11 +26,11 @@ public class LocaleTemplateTests
     [InlineData("{0} NIVEL {0}", true)]
     public void A_translation_must_fill_the_same_figures_as_the_english_text(string spanish, bool sound)
     {
-        var log = new LogService();
-        TextContent.CheckTexts(log, new LocaleData
+        var report = new ContentReport();
+        new LocaleData
         {
             key = "survivor_level_number", english = "LEVEL {0}", finnish = "TASO {0}", spanish = spanish, portugueseBrazil = "NÍVEL {0}",
-        });
-        Assert.Equal(sound ? 0 : 1, log.Errors.Count());
+        }.Validate(ContentIndex.Empty, report);
+        Assert.Equal(sound ? 0 : 1, report.Lines.Count);
     }
 }

@@ -14,14 +14,18 @@ public sealed class ShelterContent
     public ShelterRecipesFile recipes { get; private set; } = new();
     public ShelterCollectionsFile collections { get; private set; } = new();
 
+    /// <summary>The shipped files, read once per process; their records checked their names when they loaded.</summary>
     public static ShelterContent Shipped(LogService log) => new()
     {
-        recipes = GameContent.Library.Load<ShelterRecipesFile>(RecipesFile, log) ?? new ShelterRecipesFile(),
-        collections = GameContent.Library.Load<ShelterCollectionsFile>(CollectionsFile, log) ?? new ShelterCollectionsFile(),
+        recipes = GameContent.Shared<ShelterRecipesFile>(RecipesFile, log) ?? new ShelterRecipesFile(),
+        collections = GameContent.Shared<ShelterCollectionsFile>(CollectionsFile, log) ?? new ShelterCollectionsFile(),
     };
 }
 
-/// <summary>Makes one object per recipe and one per collection, their items, counters and sounds resolved; faults are logged.</summary>
+/// <summary>
+/// Makes one object per recipe and one per collection, their items, counters and sounds resolved. The
+/// records checked their names when they loaded; what still finds nothing here resolves to none.
+/// </summary>
 public static class ShelterRecipeBuilder
 {
     /// <summary>Every counter object under the location counters' object, by its id.</summary>
@@ -43,16 +47,7 @@ public static class ShelterRecipeBuilder
         var recipesRoot = root.CreateChild("ShelterRecipes");
         foreach (var r in content.recipes.recipes)
         {
-            if (r.name.Length == 0)
-            {
-                log.Error("shelter recipe without a name");
-                continue;
-            }
-            if (recipes.ContainsKey(r.name))
-            {
-                log.Error("shelter recipe name is used twice, the second is left out: " + r.name);
-                continue;
-            }
+            if (r.name.Length == 0 || recipes.ContainsKey(r.name)) continue;
             recipes[r.name] = recipesRoot.CreateChild(r.name).AddComponent(Recipe(r, registry, countersById, oceanBeach, log));
         }
 
@@ -64,9 +59,7 @@ public static class ShelterRecipeBuilder
             foreach (var recipeName in names)
             {
                 if (recipes.TryGetValue(recipeName, out var recipe)) list.Add(recipe);
-                else log.Error($"shelter recipe collection {name} names an unknown recipe: {recipeName}");
             }
-            if (list.Count == 0) log.Error("shelter recipe collection has no recipes: " + name);
             collections[name] = collectionsRoot.CreateChild(name).AddComponent(new ShelterRecipeCollection { shelterRecipes = list.ToArray() });
         }
         return collections;
@@ -75,31 +68,14 @@ public static class ShelterRecipeBuilder
     private static ShelterRecipe Recipe(ShelterRecipeRecord r, TemplateManager registry,
         IReadOnlyDictionary<string, CampsiteResource> countersById, CampsiteResource? oceanBeach, LogService log)
     {
-        CampsiteResource? Counter(string id, bool required)
-        {
-            if (id.Length == 0)
-            {
-                if (required) log.Error($"shelter recipe {r.name} names no counter");
-                return null;
-            }
-            if (countersById.TryGetValue(id, out var counter)) return counter;
-            log.Error($"shelter recipe {r.name} names an unknown counter: {id}");
-            return null;
-        }
+        CampsiteResource? Counter(string id) => countersById.GetValueOrDefault(id);
         var steps = new List<RequiredMaterial>();
         foreach (var m in r.requiredMaterials)
         {
             var item = m.item.Length == 0 ? registry.nothing : registry.GetByObjectName(m.item);
-            if (m.item.Length > 0 && item.isNothing) log.Error($"shelter recipe {r.name} names an unknown item: {m.item}");
-            if (m.howManyNeeded <= 0 && m.item.Length > 0) log.Error($"shelter recipe {r.name} takes no {m.item}");
             steps.Add(new RequiredMaterial { item = item, getsShelterProgressTo = m.getsShelterProgressTo, howManyNeeded = m.howManyNeeded });
         }
-        AudioClip? clip = null;
-        if (r.buildAudioClip.Length > 0)
-        {
-            clip = SoundLibrary.Clip(r.buildAudioClip);
-            if (clip == null) log.Error($"shelter recipe {r.name} names an unknown sound: {r.buildAudioClip}");
-        }
+        var clip = r.buildAudioClip.Length > 0 ? SoundLibrary.Clip(r.buildAudioClip) : null;
         if (r.isSolarStillRecipe || r.isRaftRecipe)
         {
             if (oceanBeach == null) log.Error($"shelter recipe {r.name} needs the beach counter");
@@ -119,8 +95,8 @@ public static class ShelterRecipeBuilder
             showRecipeOnlyIfYouHaveChickenAtBeach = r.showRecipeOnlyIfYouHaveChickenAtBeach,
             showOnlyIfHasConsumableItem = r.showOnlyIfHasConsumableItem,
             requiredMaterials = steps,
-            increaseResource = Counter(r.increaseResource, required: true),
-            increaseOtherResource = Counter(r.increaseOtherResource, required: r.increaseOtherResourceBy > 0),
+            increaseResource = Counter(r.increaseResource),
+            increaseOtherResource = Counter(r.increaseOtherResource),
             increaseOtherResourceBy = r.increaseOtherResourceBy,
             oceanBeach = oceanBeach,
             notifyAfterCompletedBuilding = r.notifyAfterCompletedBuilding,

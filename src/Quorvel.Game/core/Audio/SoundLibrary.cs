@@ -6,14 +6,38 @@ namespace Quorvel.Game.Core;
 /// <summary>One authored sound: its name, its length in seconds and how the synthesizer makes it.</summary>
 public sealed class SoundClipRecord
 {
-    public string name = "";
-    public float length;
+    [ContentRequired] public string name = "";
+    [ContentRequired] public float length;
     public SynthPreset preset = new();
 }
 
-public sealed class SoundsFile
+/// <summary>content/sounds.json: every clip, each name once.</summary>
+public sealed class SoundsFile : IContentRecord
 {
-    public List<SoundClipRecord> clips = new();
+    [ContentRequired] public List<SoundClipRecord> clips = new();
+
+    /// <summary>Logs every record that cannot be played as authored; the record's length becomes its preset's.</summary>
+    public void Validate(ContentIndex index, ContentReport report)
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < clips.Count; i++)
+        {
+            var clip = clips[i];
+            var clipReport = report.Item("clips", i, clip.name);
+            if (string.IsNullOrEmpty(clip.name))
+            {
+                clipReport.Error("sound clip without a name");
+                continue;
+            }
+            if (!names.Add(clip.name))
+            {
+                clipReport.Error($"sound clip {clip.name} is defined twice");
+                continue;
+            }
+            clip.preset.length = clip.length;
+            foreach (var problem in clip.preset.Problems()) clipReport.Error($"sound clip {clip.name}: {problem}");
+        }
+    }
 }
 
 /// <summary>
@@ -26,26 +50,15 @@ public static class SoundLibrary
 
     private static readonly ConditionalWeakTable<Runtime, Dictionary<string, SynthPreset>> registered = new();
 
-    /// <summary>Reads the clips and logs every record that cannot be played as authored.</summary>
+    /// <summary>The clips that can be played: named, each name once, with a length; the others are logged by the file's check.</summary>
     public static List<SoundClipRecord> Load(LogService log)
     {
-        var file = GameContent.Library.Load<SoundsFile>(FileName, log) ?? new SoundsFile();
+        var file = GameContent.Shared<SoundsFile>(FileName, log) ?? new SoundsFile();
         var valid = new List<SoundClipRecord>();
         var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (var clip in file.clips)
         {
-            if (string.IsNullOrEmpty(clip.name))
-            {
-                log.Error("sound clip without a name");
-                continue;
-            }
-            if (!names.Add(clip.name))
-            {
-                log.Error($"sound clip {clip.name} is defined twice");
-                continue;
-            }
-            clip.preset.length = clip.length;
-            foreach (var problem in clip.preset.Problems()) log.Error($"sound clip {clip.name}: {problem}");
+            if (string.IsNullOrEmpty(clip.name) || !names.Add(clip.name)) continue;
             if (clip.length > 0) valid.Add(clip);
         }
         return valid;

@@ -2,20 +2,59 @@ using Quorvel.Engine;
 
 namespace Quorvel.Game.Core;
 
-public sealed class BuiltInTextFile
+/// <summary>content/text/builtin.json: the built-in tables, one per language; each language holds every english key.</summary>
+public sealed class BuiltInTextFile : IContentRecord
 {
-    public Dictionary<string, string> english = new(StringComparer.Ordinal);
-    public Dictionary<string, string> spanish = new(StringComparer.Ordinal);
-    public Dictionary<string, string> portugueseBrazil = new(StringComparer.Ordinal);
-    public Dictionary<string, string> finnish = new(StringComparer.Ordinal);
+    [ContentRequired] public Dictionary<string, string> english = new(StringComparer.Ordinal);
+    [ContentRequired] public Dictionary<string, string> spanish = new(StringComparer.Ordinal);
+    [ContentRequired] public Dictionary<string, string> portugueseBrazil = new(StringComparer.Ordinal);
+    [ContentRequired] public Dictionary<string, string> finnish = new(StringComparer.Ordinal);
+
+    public void Validate(ContentIndex index, ContentReport report)
+    {
+        foreach (var (key, text) in english)
+        {
+            if (string.IsNullOrWhiteSpace(text)) report.Error($"built-in text '{key}' is empty in english");
+        }
+        Check(report, "spanish", spanish);
+        Check(report, "portugueseBrazil", portugueseBrazil);
+        Check(report, "finnish", finnish);
+    }
+
+    private void Check(ContentReport report, string language, Dictionary<string, string> table)
+    {
+        foreach (var key in english.Keys)
+        {
+            if (!table.TryGetValue(key, out var text)) report.Error($"built-in text '{key}' is missing in {language}");
+            else if (string.IsNullOrWhiteSpace(text)) report.Error($"built-in text '{key}' is empty in {language}");
+        }
+        foreach (var (key, text) in table)
+        {
+            if (english.ContainsKey(key)) continue;
+            if (Array.IndexOf(TextContent.LanguageOnlyKeys, key) < 0) report.Error($"built-in text '{key}' of {language} has no english text");
+            else if (string.IsNullOrWhiteSpace(text)) report.Error($"built-in text '{key}' is empty in {language}");
+        }
+    }
 }
 
-public sealed class TextRowsFile
+/// <summary>One content/text/rows_*.json file: translation rows, each with a key and four texts.</summary>
+public sealed class TextRowsFile : IContentRecord
 {
-    public List<LocaleData> rows = new();
+    [ContentRequired] public List<LocaleData> rows = new();
+
+    public void Validate(ContentIndex index, ContentReport report)
+    {
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            var rowReport = report.Item("rows", i, row.key);
+            if (string.IsNullOrEmpty(row.key)) rowReport.Error("has no key");
+            else row.Validate(index, rowReport);
+        }
+    }
 }
 
-/// <summary>Reads the text tables and translation rows from content and reports what is wrong with them.</summary>
+/// <summary>Reads the text tables and translation rows from content, once per process.</summary>
 public static class TextContent
 {
     public const string BuiltInFile = "content/text/builtin.json";
@@ -24,80 +63,23 @@ public static class TextContent
     /// <summary>Keys that only some languages hold; the others show them through the fallback.</summary>
     public static readonly string[] LanguageOnlyKeys = { "main_customize" };
 
-    public static BuiltInTextFile LoadBuiltIn(LogService log)
-    {
-        var file = GameContent.Library.Load<BuiltInTextFile>(BuiltInFile, log) ?? new BuiltInTextFile();
-        foreach (var (key, text) in file.english)
-        {
-            if (string.IsNullOrWhiteSpace(text)) log.Error($"built-in text '{key}' is empty in english");
-        }
-        Check(log, "spanish", file.spanish, file.english);
-        Check(log, "portugueseBrazil", file.portugueseBrazil, file.english);
-        Check(log, "finnish", file.finnish, file.english);
-        return file;
-    }
+    public static BuiltInTextFile LoadBuiltIn(LogService log) => GameContent.Shared<BuiltInTextFile>(BuiltInFile, log) ?? new BuiltInTextFile();
 
-    private static void Check(LogService log, string language, Dictionary<string, string> table, Dictionary<string, string> english)
-    {
-        foreach (var key in english.Keys)
-        {
-            if (!table.TryGetValue(key, out var text)) log.Error($"built-in text '{key}' is missing in {language}");
-            else if (string.IsNullOrWhiteSpace(text)) log.Error($"built-in text '{key}' is empty in {language}");
-        }
-        foreach (var (key, text) in table)
-        {
-            if (english.ContainsKey(key)) continue;
-            if (Array.IndexOf(LanguageOnlyKeys, key) < 0) log.Error($"built-in text '{key}' of {language} has no english text");
-            else if (string.IsNullOrWhiteSpace(text)) log.Error($"built-in text '{key}' is empty in {language}");
-        }
-    }
-
-    /// <summary>Every rows_*.json file in name order, rows in file order.</summary>
+    /// <summary>Every rows_*.json file in name order, rows in file order; a row without a key is left out, a repeated key is logged.</summary>
     public static List<LocaleData> LoadRows(LogService log)
     {
         var rows = new List<LocaleData>();
         var seen = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var name in GameContent.Library.List(RowsPrefix))
+        foreach (var (name, file) in GameContent.SharedAll<TextRowsFile>(RowsPrefix, log))
         {
-            if (!name.EndsWith(".json", StringComparison.Ordinal)) continue;
-            var file = GameContent.Library.Load<TextRowsFile>(name, log);
-            if (file == null) continue;
-            for (var i = 0; i < file.rows.Count; i++)
+            foreach (var row in file.rows)
             {
-                var row = file.rows[i];
-                if (string.IsNullOrEmpty(row.key))
-                {
-                    log.Error($"text row {i} of {name} has no key");
-                    continue;
-                }
+                if (string.IsNullOrEmpty(row.key)) continue;
                 if (seen.TryGetValue(row.key, out var first)) log.Error($"text row '{row.key}' of {name} repeats a row of {first}");
                 else seen[row.key] = name;
-                CheckTexts(log, row);
                 rows.Add(row);
             }
         }
         return rows;
-    }
-
-    /// <summary>Logs a row that lacks a language's text or whose translations fill other figures than the english text.</summary>
-    public static void CheckTexts(LogService log, LocaleData row)
-    {
-        if (string.IsNullOrWhiteSpace(row.english)) log.Error($"text row '{row.key}' has no english text");
-        if (string.IsNullOrWhiteSpace(row.finnish)) log.Error($"text row '{row.key}' has no finnish text");
-        if (string.IsNullOrWhiteSpace(row.spanish)) log.Error($"text row '{row.key}' has no spanish text");
-        if (string.IsNullOrWhiteSpace(row.portugueseBrazil)) log.Error($"text row '{row.key}' has no portugueseBrazil text");
-        CheckPlaces(log, row, "finnish", row.finnish);
-        CheckPlaces(log, row, "spanish", row.spanish);
-        CheckPlaces(log, row, "portugueseBrazil", row.portugueseBrazil);
-    }
-
-    // A translation that drops or invents a numbered place would show the wrong figure, or none.
-    private static void CheckPlaces(LogService log, LocaleData row, string language, string? text)
-    {
-        if (string.IsNullOrWhiteSpace(text)) return;
-        if (!LocaleTemplate.Places(row.english ?? "").SetEquals(LocaleTemplate.Places(text)))
-        {
-            log.Error($"text row '{row.key}' has other numbered places in {language} than in english");
-        }
     }
 }

@@ -1,3 +1,6 @@
+using Quorvel.Engine;
+using Quorvel.Game.Core;
+
 namespace Quorvel.Game.Items.Crafting;
 
 /// <summary>
@@ -5,9 +8,9 @@ namespace Quorvel.Game.Items.Crafting;
 /// the ruined ingredient by its twin's ("Ruined Blanket Template"); perks by their loadout id; an empty
 /// name is an empty slot.
 /// </summary>
-public sealed class CraftingRecipeRecord
+public sealed class CraftingRecipeRecord : IContentRecord
 {
-    public string name = "";
+    [ContentRequired] public string name = "";
     public string producesItem = "";
     public int howManyItemsProduces = 1;
     public string consumesItemA = "";
@@ -33,17 +36,49 @@ public sealed class CraftingRecipeRecord
     /// <summary>A text key for a title other than the product's name.</summary>
     public string overrideTitle = "";
     public string craftingAudioClip = "";
+
+    public void Validate(ContentIndex index, ContentReport report)
+    {
+        if (name.Length == 0) report.Error("crafting recipe without a name");
+        index.Check(report, ContentKinds.Item, producesItem, nameof(producesItem));
+        index.Check(report, ContentKinds.Item, consumesItemA, nameof(consumesItemA));
+        index.Check(report, ContentKinds.Item, consumesItemB, nameof(consumesItemB));
+        index.Check(report, ContentKinds.Item, consumesItemC, nameof(consumesItemC));
+        index.Check(report, ContentKinds.Item, consumesRuinedItem, nameof(consumesRuinedItem));
+        index.Check(report, ContentKinds.Perk, usefulPerk, nameof(usefulPerk));
+        index.Check(report, ContentKinds.Perk, openRecipeWithPerkA, nameof(openRecipeWithPerkA));
+        index.Check(report, ContentKinds.Perk, openRecipeWithPerkB, nameof(openRecipeWithPerkB));
+        index.Check(report, ContentKinds.Perk, openRecipeWithPerkC, nameof(openRecipeWithPerkC));
+        index.Check(report, ContentKinds.Sound, craftingAudioClip, nameof(craftingAudioClip));
+    }
 }
 
-public sealed class CraftingRecipeFile
+public sealed class CraftingRecipeFile : IContentRecord
 {
-    public List<CraftingRecipeRecord> recipes = new();
+    [ContentRequired] public List<CraftingRecipeRecord> recipes = new();
+
+    public void Validate(ContentIndex index, ContentReport report)
+    {
+        for (var i = 0; i < recipes.Count; i++) recipes[i].Validate(index, report.Item("recipes", i, recipes[i].name));
+    }
 }
 
 /// <summary>content/items/recipes/recipe_sets.json: each scenario's list, the perk recipes and the crafting tools.</summary>
-public sealed class RecipeSetsFile
+public sealed class RecipeSetsFile : IContentRecord
 {
-    public Dictionary<string, List<string>> scenarioRecipes = new(StringComparer.Ordinal);
+    [ContentRequired] public Dictionary<string, List<string>> scenarioRecipes = new(StringComparer.Ordinal);
     public List<string> requiresPerkRecipes = new();
     public List<string> craftingTools = new();
+
+    public void Validate(ContentIndex index, ContentReport report)
+    {
+        foreach (var (set, list) in scenarioRecipes)
+        {
+            var at = report.At($"scenarioRecipes[{set}]");
+            index.CheckAll(at, ContentKinds.Recipe, list, "recipe set " + set);
+            foreach (var name in list.GroupBy(n => n).Where(g => g.Count() > 1).Select(g => g.Key)) at.Error($"recipe set {set} lists a recipe twice: {name}");
+        }
+        index.CheckAll(report, ContentKinds.Recipe, requiresPerkRecipes, nameof(requiresPerkRecipes));
+        index.CheckAll(report, ContentKinds.Item, craftingTools, nameof(craftingTools));
+    }
 }

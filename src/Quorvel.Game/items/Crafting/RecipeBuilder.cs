@@ -13,11 +13,14 @@ public sealed class BuiltRecipes
     public Dictionary<string, List<ItemCraftingRecipe>> scenarioSets { get; } = new(StringComparer.Ordinal);
 }
 
-/// <summary>Makes one scene object with one recipe per authored record, its items and perks resolved.</summary>
+/// <summary>
+/// Makes one scene object with one recipe per authored record, its items and perks resolved. The records
+/// checked their names when they loaded; a name that still finds nothing resolves to none.
+/// </summary>
 public static class RecipeBuilder
 {
     public static BuiltRecipes Build(SceneObject root, RecipeContent content, BuiltItemTemplates items,
-        Func<string, SurvivorSkill?> perkById, LogService log)
+        Func<string, SurvivorSkill?> perkById)
     {
         var built = new BuiltRecipes();
         foreach (var r in content.recipes)
@@ -25,16 +28,11 @@ public static class RecipeBuilder
             InventoryItemTemplate? Item(string objectName)
             {
                 if (objectName.Length == 0) return items.nothing;
-                var found = items.Get(objectName);
-                if (found == null) log.Error($"crafting recipe {r.name} names an unknown item: {objectName}");
-                return found;
+                return items.Get(objectName);
             }
             SurvivorSkill? Perk(string loadoutId)
             {
-                if (loadoutId.Length == 0) return null;
-                var found = perkById(loadoutId);
-                if (found == null) log.Error($"crafting recipe {r.name} names an unknown perk: {loadoutId}");
-                return found;
+                return loadoutId.Length == 0 ? null : perkById(loadoutId);
             }
             var recipe = new ItemCraftingRecipe
             {
@@ -63,8 +61,6 @@ public static class RecipeBuilder
                 overrideTitle = r.overrideTitle,
                 craftingAudioClip = r.craftingAudioClip.Length == 0 ? null : SoundLibrary.Clip(r.craftingAudioClip),
             };
-            if (r.craftingAudioClip.Length > 0 && recipe.craftingAudioClip == null)
-                log.Error($"crafting recipe {r.name} names an unknown sound: {r.craftingAudioClip}");
             built.byName[r.name] = root.CreateChild(r.name).AddComponent(recipe);
         }
         foreach (var name in content.sets.requiresPerkRecipes)
@@ -77,9 +73,7 @@ public static class RecipeBuilder
         }
         foreach (var objectName in content.sets.craftingTools)
         {
-            var tool = items.Get(objectName);
-            if (tool == null) log.Error("crafting tools name an unknown item: " + objectName);
-            else built.craftingTools.Add(tool);
+            if (items.Get(objectName) is { } tool) built.craftingTools.Add(tool);
         }
         return built;
     }

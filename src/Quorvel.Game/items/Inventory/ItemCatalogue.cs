@@ -1,5 +1,3 @@
-using System.Reflection;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvel.Engine;
 using Quorvel.Game.Core;
@@ -8,22 +6,23 @@ namespace Quorvel.Game.Items;
 
 /// <summary>
 /// The item catalogue as authored: every record of content/items/*.json, each kind followed by its ruined
-/// twin as the twin convention derives it. Reading it never throws; what is wrong is reported in the log.
+/// twin as the twin convention derives it. The files go through the content loader's shape check; reading
+/// never throws, and what is wrong is reported in the log.
 /// </summary>
 public sealed class ItemCatalogue
 {
     public const string ContentPrefix = "content/items/";
     public const string StylesFile = "content/items/styles/ruined_twins.json";
-    private const string NoteMember = "_note";
-
-    private static readonly HashSet<string> DefinitionFields =
-        typeof(ItemDefinition).GetFields(BindingFlags.Public | BindingFlags.Instance).Select(f => f.Name).ToHashSet(StringComparer.Ordinal);
-
     private static ItemCatalogue? shipped;
+    private static IReadOnlyList<string>? shippedChecks;
 
-    private ItemCatalogue(List<ItemDefinition> definitions, List<string> problems)
+    // Where each definition was authored, for the lines of its own check.
+    private readonly List<(string file, string record)> sites;
+
+    private ItemCatalogue(List<ItemDefinition> definitions, List<(string, string)> sites, IReadOnlyList<string> problems)
     {
         this.definitions = definitions;
+        this.sites = sites;
         this.problems = problems;
     }
 
@@ -36,121 +35,83 @@ public sealed class ItemCatalogue
     /// <summary>The shipped catalogue, read once per process; its problems are logged on every call.</summary>
     public static ItemCatalogue Shipped(LogService log)
     {
-        shipped ??= Read(GameContent.Library);
-        foreach (var problem in shipped.problems) log.Error(problem);
-        return shipped;
+        var catalogue = ReadShipped();
+        shippedChecks ??= catalogue.Validate(GameContent.Index);
+        foreach (var problem in catalogue.problems.Concat(shippedChecks)) log.Error(problem);
+        return catalogue;
     }
+
+    /// <summary>Each definition's check of the names it takes from other content, one line per problem.</summary>
+    public IReadOnlyList<string> Validate(ContentIndex index)
+    {
+        var report = new ContentReport();
+        for (var i = 0; i < definitions.Count; i++) definitions[i].Validate(index, report.In(sites[i].file).At(sites[i].record));
+        return report.Lines;
+    }
+
+    /// <summary>The shipped catalogue without logging its problems, for the content index.</summary>
+    public static ItemCatalogue ReadShipped() => shipped ??= Read(GameContent.Library);
 
     public static ItemCatalogue Read(ContentLibrary library)
     {
-        var problems = new List<string>();
-        var styles = ReadStyles(library, problems);
-        var records = new List<JsonObject>();
+        var report = new ContentReport();
+        var loader = new ContentLoader(library);
+        var styles = loader.ReadChecked(StylesFile, typeof(RuinedTwinStylesFile), report.In(StylesFile))?["styles"] as JsonObject ?? new JsonObject();
+        var records = new List<(JsonObject record, ContentReport report)>();
         foreach (var name in library.List(ContentPrefix))
         {
             if (!name.EndsWith(".json", StringComparison.Ordinal) || name.IndexOf('/', ContentPrefix.Length) >= 0) continue;
-            ReadFile(name, library.ReadText(name), styles, records, problems);
+            var fileReport = report.In(name);
+            var root = loader.ReadChecked(name, typeof(ItemFileShape), fileReport);
+            if (root != null) ReadKinds(root, styles, records, fileReport);
         }
-        return new ItemCatalogue(ToDefinitions(records, problems), problems);
+        var (definitions, sites) = ToDefinitions(records);
+        return new ItemCatalogue(definitions, sites, report.Lines);
     }
 
-    /// <summary>Reads one catalogue text (records and twins); used for the shipped files and for test catalogues.</summary>
-    public static ItemCatalogue FromText(string fileName, string text, string stylesText)
-    {
-        var problems = new List<string>();
-        var styles = ParseObject(stylesText, StylesFile, problems)?["styles"] as JsonObject ?? new JsonObject();
-        var records = new List<JsonObject>();
-        ReadFile(fileName, text, styles, records, problems);
-        return new ItemCatalogue(ToDefinitions(records, problems), problems);
-    }
+    /// <summary>Reads one catalogue text (records and twins) beside a styles text; used for test catalogues.</summary>
+    public static ItemCatalogue FromText(string fileName, string text, string stylesText) =>
+        Read(new ContentLibrary(new Dictionary<string, string>(StringComparer.Ordinal) { [fileName] = text, [StylesFile] = stylesText }));
 
     public static string ShippedStylesText() => GameContent.Library.ReadText(StylesFile) ?? "{}";
 
-    private static JsonObject ReadStyles(ContentLibrary library, List<string> problems)
+    // The file has been held to its shape: unknown members, notes and values of the wrong kind are gone.
+    private static void ReadKinds(JsonObject root, JsonObject styles, List<(JsonObject, ContentReport)> records, ContentReport fileReport)
     {
-        var text = library.ReadText(StylesFile);
-        if (text == null)
+        if (root["items"] is not JsonArray items) return;
+        for (var i = 0; i < items.Count; i++)
         {
-            problems.Add("content file missing: " + StylesFile);
-            return new JsonObject();
-        }
-        return ParseObject(text, StylesFile, problems)?["styles"] as JsonObject ?? new JsonObject();
-    }
-
-    private static void ReadFile(string name, string? text, JsonObject styles, List<JsonObject> records, List<string> problems)
-    {
-        var root = text == null ? null : ParseObject(text, name, problems);
-        if (root == null)
-        {
-            if (text == null) problems.Add("content file missing: " + name);
-            return;
-        }
-        if (root["items"] is not JsonArray items)
-        {
-            problems.Add($"content file {name} has no item list");
-            return;
-        }
-        foreach (var node in items)
-        {
-            if (node is not JsonObject kind)
+            if (items[i] is not JsonObject kind)
             {
-                problems.Add($"content file {name} holds an item that is not a record");
+                fileReport.Item("items", i).Error("is not a record");
                 continue;
             }
             var objectName = kind["objectName"] is JsonValue v && v.TryGetValue<string>(out var on) ? on : "";
-            foreach (var (key, _) in kind)
-            {
-                if (key != RuinedTwinConvention.RuinedMember && key != NoteMember && !DefinitionFields.Contains(key))
-                    problems.Add($"item {objectName} in {name} has an unknown field: {key}");
-            }
+            var kindReport = fileReport.Item("items", i, objectName);
             var twinOverrides = kind[RuinedTwinConvention.RuinedMember] as JsonObject;
             var kindRecord = (JsonObject)kind.DeepClone();
             kindRecord.Remove(RuinedTwinConvention.RuinedMember);
             if (!kindRecord.ContainsKey("sprite")) kindRecord["sprite"] = RuinedTwinConvention.DefaultSprite(objectName);
             if (!kindRecord.ContainsKey("repairProduces")) kindRecord["repairProduces"] = objectName;
-            records.Add(kindRecord);
+            records.Add((kindRecord, kindReport));
             if (twinOverrides == null) continue;
-            foreach (var (key, _) in twinOverrides)
-            {
-                if (key != RuinedTwinConvention.StyleMember && !DefinitionFields.Contains(key))
-                    problems.Add($"ruined twin of {objectName} in {name} has an unknown field: {key}");
-            }
             if (!kindRecord.ContainsKey("decayProduces")) kindRecord["decayProduces"] = RuinedTwinConvention.TwinObjectName(objectName);
-            records.Add(RuinedTwinConvention.Derive(kindRecord, twinOverrides, styles, problems));
+            var twinReport = kindReport.At(RuinedTwinConvention.RuinedMember);
+            records.Add((RuinedTwinConvention.Derive(kindRecord, twinOverrides, styles, twinReport), twinReport));
         }
     }
 
-    private static JsonObject? ParseObject(string text, string name, List<string> problems)
+    private static (List<ItemDefinition>, List<(string, string)>) ToDefinitions(List<(JsonObject record, ContentReport report)> records)
     {
-        try
+        var definitions = new List<ItemDefinition>();
+        var sites = new List<(string, string)>();
+        foreach (var (record, report) in records)
         {
-            var node = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-            if (node is JsonObject o) return o;
-            problems.Add($"content file {name} could not be read: top-level value is not an object");
+            var definition = ContentLoader.ToRecord<ItemDefinition>(record, report);
+            if (definition == null) continue;
+            definitions.Add(definition);
+            sites.Add((report.file, report.record));
         }
-        catch (JsonException ex)
-        {
-            problems.Add($"content file {name} could not be read: {ex.Message}");
-        }
-        return null;
-    }
-
-    private static List<ItemDefinition> ToDefinitions(List<JsonObject> records, List<string> problems)
-    {
-        var result = new List<ItemDefinition>();
-        foreach (var record in records)
-        {
-            try
-            {
-                var definition = record.Deserialize<ItemDefinition>(JsonStore.Options) ?? new ItemDefinition();
-                JsonStore.FillEmpty(definition, 0);
-                result.Add(definition);
-            }
-            catch (Exception ex) when (ex is JsonException or InvalidOperationException or NotSupportedException)
-            {
-                problems.Add($"item {record["objectName"]} could not be read: {ex.Message}");
-            }
-        }
-        return result;
+        return (definitions, sites);
     }
 }

@@ -1,3 +1,7 @@
+using Quorvel.Engine;
+using Quorvel.Game.Core;
+using Quorvel.Game.Survivor.Afflictions;
+
 namespace Quorvel.Game.Items;
 
 /// <summary>
@@ -6,10 +10,10 @@ namespace Quorvel.Game.Items;
 /// display names, the perk a loadout id, the location counter a four-digit id, sounds and pictures names.
 /// The loader turns each record into one <see cref="InventoryItemTemplate"/>.
 /// </summary>
-public sealed class ItemDefinition
+public class ItemDefinition : IContentRecord
 {
     /// <summary>The scene object's name; contains "Template", and the string id is made from it.</summary>
-    public string objectName = "";
+    [ContentRequired] public string objectName = "";
 
     // Identity and names
     public int uniqueId;
@@ -247,4 +251,30 @@ public sealed class ItemDefinition
     public string dropItemClip = "";
     public string repairItemClip = "";
     public string addToFireClip = "";
+
+    /// <summary>
+    /// Checks the names the kind takes from other content: sounds, the counter a use draws on, the perk that
+    /// helps harvesting and the afflictions it treats or causes. Its references to other item kinds are
+    /// resolved, and reported, when the templates are built.
+    /// </summary>
+    public void Validate(ContentIndex index, ContentReport report)
+    {
+        foreach (var (member, clip) in new[]
+        {
+            (nameof(huntAudioHit), huntAudioHit), (nameof(huntAudioMiss), huntAudioMiss), (nameof(startFireClip), startFireClip),
+            (nameof(useAudioClip), useAudioClip), (nameof(drinkOrEatClip), drinkOrEatClip), (nameof(harvestAudioClip), harvestAudioClip),
+            (nameof(selectAudioClip), selectAudioClip), (nameof(cookingAudioClip), cookingAudioClip), (nameof(dropItemClip), dropItemClip),
+            (nameof(repairItemClip), repairItemClip), (nameof(addToFireClip), addToFireClip),
+        })
+        {
+            index.Check(report, ContentKinds.Sound, clip, member);
+        }
+        index.Check(report, ContentKinds.Counter, useReducesResource, nameof(useReducesResource));
+        index.Check(report, ContentKinds.Perk, usefulHarvestingPerk, nameof(usefulHarvestingPerk));
+        AfflictionIds.Check(index, report, treatsAfflictions, nameof(treatsAfflictions));
+        AfflictionIds.Check(index, report, new[] { producesAffliction }, nameof(producesAffliction));
+        AfflictionIds.Check(index, report, new[] { coconutMalaiseAffliction }, nameof(coconutMalaiseAffliction));
+        AfflictionIds.Check(index, report, new[] { useTreatsAffliction }, nameof(useTreatsAffliction));
+        AfflictionIds.Check(index, report, new[] { useIncreasesAffliction }, nameof(useIncreasesAffliction));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quorvel.Engine;
 
 namespace Quorvel.Game.Items;
 
@@ -32,14 +33,14 @@ public static class RuinedTwinConvention
     public static string DefaultSprite(string objectName) =>
         objectName.Replace(" Template", "", StringComparison.Ordinal).Trim().ToLowerInvariant().Replace(' ', '_');
 
-    /// <summary>Builds the twin's record; problems with the overrides go to <paramref name="problems"/>.</summary>
-    public static JsonObject Derive(JsonObject kind, JsonObject overrides, JsonObject styles, List<string> problems)
+    /// <summary>Builds the twin's record; problems with the overrides go to the twin's <paramref name="report"/>.</summary>
+    public static JsonObject Derive(JsonObject kind, JsonObject overrides, JsonObject styles, ContentReport report)
     {
         var objectName = Text(kind, "objectName");
         var styleName = overrides.TryGetPropertyValue(StyleMember, out var s) && s != null ? s.GetValue<string>() : DefaultStyle;
         if (styles[styleName] is not JsonObject style)
         {
-            problems.Add($"ruined twin of {objectName} has an unknown style: {styleName}");
+            report.Error("has an unknown style: " + styleName);
             style = styles[DefaultStyle] as JsonObject ?? new JsonObject();
         }
 
@@ -74,8 +75,8 @@ public static class RuinedTwinConvention
             if (key == StyleMember) continue;
             twin[key] = value?.DeepClone();
         }
-        CheckWholeLanguageSet(objectName, overrides, "itemName", problems);
-        CheckWholeLanguageSet(objectName, overrides, "itemDescription", problems);
+        CheckWholeLanguageSet(overrides, "itemName", report);
+        CheckWholeLanguageSet(overrides, "itemDescription", report);
 
         var repairableTwin = Flag(twin, "canBeRepaired");
         var harvestableTwin = Flag(twin, "actionHarvest");
@@ -91,11 +92,10 @@ public static class RuinedTwinConvention
     }
 
     // A twin that renames itself in one language must do so in all four, or the others would read the style's text.
-    private static void CheckWholeLanguageSet(string objectName, JsonObject overrides, string field, List<string> problems)
+    private static void CheckWholeLanguageSet(JsonObject overrides, string field, ContentReport report)
     {
         var given = Languages.Count(lang => overrides.ContainsKey(field + lang));
-        if (given != 0 && given != Languages.Length)
-            problems.Add($"ruined twin of {objectName} overrides {field} in some languages only");
+        if (given != 0 && given != Languages.Length) report.Error($"overrides {field} in some languages only");
     }
 
     private static string Text(JsonObject o, string key) =>

@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core;
 
 namespace Quorvel.Game.Items.StartingGear;
 
@@ -21,29 +22,23 @@ public sealed class BuiltStartingGear
 /// <summary>Makes the gear sets from content and the per-scenario gear components on request.</summary>
 public static class StartingGearBuilder
 {
+    /// <summary>The shipped gear file, read once per process; its records checked their names when it loaded.</summary>
     public static StartingGearFile LoadShipped(LogService log) =>
-        GameContent.Library.Load<StartingGearFile>(BuiltStartingGear.FileName, log) ?? new StartingGearFile();
+        GameContent.Shared<StartingGearFile>(BuiltStartingGear.FileName, log) ?? new StartingGearFile();
 
-    public static BuiltStartingGear Build(SceneObject root, StartingGearFile file, BuiltItemTemplates items, LogService log)
+    public static BuiltStartingGear Build(SceneObject root, StartingGearFile file, BuiltItemTemplates items)
     {
         var built = new BuiltStartingGear { file = file };
         foreach (var r in file.gearSets)
         {
-            if (r.name.Length == 0 || built.byName.ContainsKey(r.name))
-            {
-                log.Error("gear set without a name or named twice, left out: " + r.name);
-                continue;
-            }
-            if (r.localeText.Length == 0) log.Error("gear set has no text for its name: " + r.name);
-            if (!r.isNone && !r.isRandom && r.produceStartingGear.Count == 0) log.Error("gear set gives nothing: " + r.name);
+            if (r.name.Length == 0 || built.byName.ContainsKey(r.name)) continue;
             var records = r.produceStartingGear.Select(g => new ProduceStartingGear
             {
-                template = Item(g.template, "gear set " + r.name, items, log, allowRuined: false),
+                template = Item(g.template, items, allowRuined: false),
                 amount = g.amount,
                 isRuinedOnEliteAndUltimateDifficulty = g.isRuinedOnEliteAndUltimateDifficulty,
                 isAtLeastPoorOnUltimateDifficulty = g.isAtLeastPoorOnUltimateDifficulty,
             }).ToList();
-            foreach (var g in r.produceStartingGear.Where(g => g.amount < 1)) log.Error($"gear set {r.name} gives no {g.template}");
             var set = root.CreateChild(r.name).AddComponent(new StartingGear
             {
                 localeText = r.localeText,
@@ -54,17 +49,17 @@ public static class StartingGearBuilder
             built.sets.Add(set);
             built.byName[r.name] = set;
         }
-        built.gearA.AddRange(Sets(file.loadoutSlots.gearA, "gearA", built, log));
-        built.gearB.AddRange(Sets(file.loadoutSlots.gearB, "gearB", built, log));
-        foreach (var (scenario, names) in file.loadoutSlots.gearC) built.gearC[scenario] = Sets(names, "gearC " + scenario, built, log);
+        built.gearA.AddRange(Sets(file.loadoutSlots.gearA, built));
+        built.gearB.AddRange(Sets(file.loadoutSlots.gearB, built));
+        foreach (var (scenario, names) in file.loadoutSlots.gearC) built.gearC[scenario] = Sets(names, built);
         return built;
     }
 
     /// <summary>A scenario's difficulty gear from its record.</summary>
-    public static ScenarioRandomStartingGear ScenarioGear(ScenarioGearRecord r, string scenario, BuiltItemTemplates items, LogService log)
+    public static ScenarioRandomStartingGear ScenarioGear(ScenarioGearRecord r, BuiltItemTemplates items)
     {
         List<InventoryItemTemplate> List(List<string> names) =>
-            names.Select(n => Item(n, "scenario gear " + scenario, items, log, allowRuined: true)).OfType<InventoryItemTemplate>().ToList();
+            names.Select(n => Item(n, items, allowRuined: true)).OfType<InventoryItemTemplate>().ToList();
         return new ScenarioRandomStartingGear
         {
             startingGearAlways = List(r.startingGearAlways),
@@ -79,23 +74,13 @@ public static class StartingGearBuilder
         };
     }
 
-    private static List<StartingGear> Sets(List<string> names, string slot, BuiltStartingGear built, LogService log)
-    {
-        var sets = new List<StartingGear>();
-        foreach (var name in names)
-        {
-            if (built.byName.TryGetValue(name, out var set)) sets.Add(set);
-            else log.Error($"loadout slot {slot} names an unknown gear set: {name}");
-        }
-        return sets;
-    }
+    // Names the file's check reported resolve to nothing here.
+    private static List<StartingGear> Sets(List<string> names, BuiltStartingGear built) =>
+        names.Where(built.byName.ContainsKey).Select(n => built.byName[n]).ToList();
 
-    private static InventoryItemTemplate? Item(string objectName, string owner, BuiltItemTemplates items, LogService log, bool allowRuined)
+    private static InventoryItemTemplate? Item(string objectName, BuiltItemTemplates items, bool allowRuined)
     {
         var found = items.Get(objectName);
-        if (found == null || found.isNothing) log.Error($"{owner} names an unknown item: {objectName}");
-        else if (found.isRuined && !allowRuined) log.Error($"{owner} names a ruined kind, which has no qualities to roll: {objectName}");
-        else return found;
-        return null;
+        return found == null || found.isNothing || found.isRuined && !allowRuined ? null : found;
     }
 }

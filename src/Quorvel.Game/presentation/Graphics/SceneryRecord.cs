@@ -1,9 +1,26 @@
+using Quorvel.Engine;
+using Quorvel.Game.Core;
+
 namespace Quorvel.Game.Presentation.Graphics;
 
 /// <summary>The whole file content/presentation/scenery.json.</summary>
-public sealed class SceneryCatalogue
+public sealed class SceneryCatalogue : IContentRecord
 {
-    public List<SceneryRecord> scenery = new();
+    [ContentRequired] public List<SceneryRecord> scenery = new();
+
+    /// <summary>Reports every piece the view will leave out, and why.</summary>
+    public void Validate(ContentIndex index, ContentReport report)
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < scenery.Count; i++)
+        {
+            var r = scenery[i];
+            var at = report.Item("scenery", i, r.name);
+            if (r.name.Length == 0) { at.Error("a scenery record has no name"); continue; }
+            if (!names.Add(r.name)) { at.Error($"scenery '{r.name}' is named twice"); continue; }
+            if (r.Fault(id => index.Has(ContentKinds.Counter, id)) is { } fault) at.Error($"scenery '{r.name}' {fault}");
+        }
+    }
 }
 
 /// <summary>
@@ -12,7 +29,7 @@ public sealed class SceneryCatalogue
 /// </summary>
 public sealed class SceneryRecord
 {
-    public string name = "";
+    [ContentRequired] public string name = "";
     /// <summary>Which scenery set holds it: "static" (every ground but the swamp), "swamp", "mountains", "island", "creek" or "always".</summary>
     public string set = SceneryRecordSets.Always;
     /// <summary>Four-digit counter id; "" for a piece that is always there.</summary>
@@ -46,6 +63,20 @@ public sealed class SceneryRecord
     /// <summary>Particles drawn over the piece: "" none, or "smoke", "sparks", ...; kept emitting while shown.</summary>
     public string particles = "";
     public float particleRate = 10f;
+
+    /// <summary>Why the view cannot show this piece as authored, or null when it can.</summary>
+    public string? Fault(Func<string, bool> counterExists)
+    {
+        if (Array.IndexOf(SceneryRecordSets.All, set) < 0) return $"names an unknown scenery set '{set}'";
+        if (counter.Length > 0 && !counterExists(counter)) return $"follows an unknown counter '{counter}'";
+        if (sprites.Count == 0 || sprites.Any(s => s.Length == 0)) return "has no picture";
+        if (count < 1 || width <= 0 || height <= 0 || scaleMin <= 0 || scaleMax < scaleMin) return "has no size or no slot";
+        if (showWhenMax < showWhenAtLeast) return "can never show: its range is empty";
+        if (decoration is not ("" or "trees" or "pick" or "turn")) return $"has an unknown decoration '{decoration}'";
+        if (odds is < 0 or > 100) return "has odds outside 0 to 100";
+        if (color.Length > 0 && !Color32.TryParseHex(color, out _)) return $"has an unreadable colour '{color}'";
+        return null;
+    }
 }
 
 public static class SceneryRecordSets

@@ -23,42 +23,27 @@ public sealed class ScenerySetup
     public List<ShowLocationGraphics> shows { get; } = new();
     public List<ShowLocationGraphicsTwoConditions> rainSmokes { get; } = new();
 
+    /// <summary>The shipped scenery, read once per process; the catalogue reports the pieces it cannot show when it loads.</summary>
     public static SceneryCatalogue Load(LogService log) =>
-        Core.GameContent.Library.Load<SceneryCatalogue>(File, log) ?? new SceneryCatalogue();
+        Core.GameContent.Shared<SceneryCatalogue>(File, log) ?? new SceneryCatalogue();
 
     public static ScenerySetup Build(SceneObject world, SceneryCatalogue catalogue, IReadOnlyDictionary<string, CampsiteResource> counters,
-        LocationManager? locations, LogService log)
+        LocationManager? locations)
     {
         var setup = new ScenerySetup();
         var root = world.CreateChild("Scenery");
         foreach (var set in SceneryRecordSets.All) setup.sets[set] = root.CreateChild("Scenery_" + set);
         foreach (var record in catalogue.scenery)
         {
-            if (!Check(record, counters, setup, log)) continue;
+            if (!Check(record, counters, setup)) continue;
             setup.BuildPiece(setup.sets[record.set], record, counters, locations);
         }
         return setup;
     }
 
-    private static bool Check(SceneryRecord r, IReadOnlyDictionary<string, CampsiteResource> counters, ScenerySetup setup, LogService log)
-    {
-        var where = $"scenery '{r.name}'";
-        if (r.name.Length == 0) { log.Error("a scenery record has no name"); return false; }
-        if (setup.pieces.ContainsKey(r.name)) { log.Error($"{where} is named twice"); return false; }
-        if (!setup.sets.ContainsKey(r.set)) { log.Error($"{where} names an unknown scenery set '{r.set}'"); return false; }
-        if (r.counter.Length > 0 && !counters.ContainsKey(r.counter)) { log.Error($"{where} follows an unknown counter '{r.counter}'"); return false; }
-        if (r.sprites.Count == 0 || r.sprites.Any(s => s.Length == 0)) { log.Error($"{where} has no picture"); return false; }
-        if (r.count < 1 || r.width <= 0 || r.height <= 0 || r.scaleMin <= 0 || r.scaleMax < r.scaleMin)
-        {
-            log.Error($"{where} has no size or no slot");
-            return false;
-        }
-        if (r.showWhenMax < r.showWhenAtLeast) { log.Error($"{where} can never show: its range is empty"); return false; }
-        if (r.decoration is not ("" or "trees" or "pick" or "turn")) { log.Error($"{where} has an unknown decoration '{r.decoration}'"); return false; }
-        if (r.odds is < 0 or > 100) { log.Error($"{where} has odds outside 0 to 100"); return false; }
-        if (r.color.Length > 0 && !Color32.TryParseHex(r.color, out _)) { log.Error($"{where} has an unreadable colour '{r.color}'"); return false; }
-        return true;
-    }
+    // The catalogue's check reported these when it loaded; here they are only left out.
+    private static bool Check(SceneryRecord r, IReadOnlyDictionary<string, CampsiteResource> counters, ScenerySetup setup) =>
+        r.name.Length > 0 && !setup.pieces.ContainsKey(r.name) && r.Fault(counters.ContainsKey) == null;
 
     private void BuildPiece(SceneObject parent, SceneryRecord r, IReadOnlyDictionary<string, CampsiteResource> counters, LocationManager? locations)
     {

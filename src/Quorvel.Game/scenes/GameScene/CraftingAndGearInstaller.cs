@@ -56,7 +56,7 @@ public static class CraftingAndGearInstaller
         if (scenarios == null) log.Error("crafting and starting gear found no scenarios");
         SurvivorSkill? Perk(string id) => ctx.Find<SurvivorSkill>(id);
 
-        var recipes = RecipeBuilder.Build(ctx.managers.CreateChild(RecipesObject), RecipeContent.Shipped(log), items, Perk, log);
+        var recipes = RecipeBuilder.Build(ctx.managers.CreateChild(RecipesObject), RecipeContent.Shipped(log), items, Perk);
         foreach (var recipe in recipes.byName.Values) recipe.translator = translator;
         tools.craftingTools = recipes.craftingTools;
         tools.bareHands = items.barehands;
@@ -72,7 +72,7 @@ public static class CraftingAndGearInstaller
         action.translator = translator;
 
         var gearFile = StartingGearBuilder.LoadShipped(log);
-        var sets = StartingGearBuilder.Build(ctx.managers.CreateChild(GearSetsObject), gearFile, items, log);
+        var sets = StartingGearBuilder.Build(ctx.managers.CreateChild(GearSetsObject), gearFile, items);
         foreach (var set in sets.sets) set.translator = translator;
         gear.gears = sets.sets;
         gear.randomList01 = Randomizer(gear.sceneObject, "RandomGearSlot01", sets.gearA);
@@ -114,7 +114,7 @@ public static class CraftingAndGearInstaller
         }
         scenario.sceneObject.AddComponent(new StartingGearRandomizer { startingGears = BuiltStartingGear.Drawable(slot) });
         if (sets.file.scenarioGear.TryGetValue(name, out var record))
-            scenario.sceneObject.AddComponent(StartingGearBuilder.ScenarioGear(record, name, items, log));
+            scenario.sceneObject.AddComponent(StartingGearBuilder.ScenarioGear(record, items));
         else log.Error($"scenario {scenario.name} names no starting gear: {name}");
     }
 }

@@ -50,7 +50,7 @@ public static class GraphicsInstaller
             }
         }
 
-        var setup = ScenerySetup.Build(ctx.world, ScenerySetup.Load(log), byId, locations, log);
+        var setup = ScenerySetup.Build(ctx.world, ScenerySetup.Load(log), byId, locations);
 
         var switcher = ctx.AddManager<SwampScenarioManager>("SwampScenarioManager");
         switcher.swampGraphicsGO = setup.Sets[SceneryRecordSets.Swamp];

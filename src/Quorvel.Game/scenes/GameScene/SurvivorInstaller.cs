@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core;
 using Quorvel.Game.Core.Difficulty;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
@@ -96,8 +97,7 @@ public static class SurvivorInstaller
 
     private static List<ShowLowAttributeWarning> AddWarnings(SceneObject parent, SurvivorManager survivor, LogService log)
     {
-        const string file = "content/survivor/low_attribute_warnings.json";
-        var records = GameContent.Library.Load<LowAttributeWarningContent>(file, log)?.warnings ?? new List<LowAttributeWarningRecord>();
+        var records = GameContent.Shared<LowAttributeWarningContent>(LowAttributeWarningContent.FileName, log)?.warnings ?? new List<LowAttributeWarningRecord>();
         var warnings = new List<ShowLowAttributeWarning>();
         foreach (var r in records)
         {

@@ -32,7 +32,7 @@ public static class WorldInstaller
         var counterSetup = CounterSetup.Build(counters, WorldContent.LoadCounters(log));
         var roles = new CounterRoles(WorldContent.LoadCounterRoles(log), counterSetup.CountersById);
         ScenarioSetup.Build(scenarios, WorldContent.LoadScenarios(log), creator, counterSetup.CountersById);
-        var generators = MapGeneratorSetup.Build(ctx.managers, GeneratorContent.Load(log), counterSetup.CountersById, scenarios);
+        var generators = MapGeneratorSetup.Build(ctx.managers, GeneratorContent.Load(log), scenarios);
         generators.desert.locationCampsiteManager = counters;
 
         counters.locationManager = locations;

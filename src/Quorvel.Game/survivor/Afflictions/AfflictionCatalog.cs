@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core;
 using Quorvel.Game.Survivor.Skills;
 
 namespace Quorvel.Game.Survivor.Afflictions;
@@ -8,18 +9,9 @@ public static class AfflictionCatalog
 {
     public const string ContentFile = "content/survivor/afflictions.json";
 
-    public static List<AfflictionRecord> LoadRecords(LogService log)
-    {
-        var content = GameContent.Library.Load<AfflictionContent>(ContentFile, log);
-        var records = content?.afflictions ?? new List<AfflictionRecord>();
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var r in records)
-        {
-            if (!seen.Add(AfflictionIds.Normalize(r.name)))
-                log.Error($"affliction id '{AfflictionIds.Normalize(r.name)}' is used twice; saves would mix them up");
-        }
-        return records;
-    }
+    /// <summary>The shipped records, read once per process and checked when they loaded.</summary>
+    public static List<AfflictionRecord> LoadRecords(LogService log) =>
+        GameContent.Shared<AfflictionContent>(ContentFile, log)?.afflictions ?? new List<AfflictionRecord>();
 
     /// <param name="attributeByName">The survivor's attribute of a name such as "calories" or "coreTemp".</param>
     public static List<SurvivorAffliction> Build(SceneObject parent, IEnumerable<AfflictionRecord> records,
@@ -71,9 +63,7 @@ public static class AfflictionCatalog
     private static SurvivorSkill? Perk(AfflictionRecord r, IReadOnlyList<SurvivorSkill> perks, LogService log)
     {
         if (string.IsNullOrEmpty(r.resilientPerk)) return null;
-        var perk = PerkCatalog.Find(perks, r.resilientPerk);
-        if (perk == null) log.Error($"affliction {r.name} names an unknown resilient perk '{r.resilientPerk}'");
-        return perk;
+        return PerkCatalog.Find(perks, r.resilientPerk);
     }
 
     private static SurvivorAttribute? Attribute(AfflictionRecord r, string? attributeName,

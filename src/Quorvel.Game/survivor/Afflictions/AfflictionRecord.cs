@@ -1,3 +1,5 @@
+using Quorvel.Engine;
+
 namespace Quorvel.Game.Survivor.Afflictions;
 
 /// <summary>
@@ -15,7 +17,7 @@ namespace Quorvel.Game.Survivor.Afflictions;
 public sealed class AfflictionRecord
 {
     /// <summary>The object name the save id is made from, e.g. "Broken Ankle".</summary>
-    public string name = "";
+    [ContentRequired] public string name = "";
 
     public bool isEncumberedAffliction;
     public bool isApexPredatorWarning;

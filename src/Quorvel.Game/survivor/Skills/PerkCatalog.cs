@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core;
 
 namespace Quorvel.Game.Survivor.Skills;
 
@@ -7,18 +8,9 @@ public static class PerkCatalog
 {
     public const string ContentFile = "content/survivor/perks.json";
 
-    public static List<PerkRecord> LoadRecords(LogService log)
-    {
-        var content = GameContent.Library.Load<PerkContent>(ContentFile, log);
-        var records = content?.perks ?? new List<PerkRecord>();
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var r in records)
-        {
-            if (!string.IsNullOrEmpty(r.loadoutId) && !seen.Add(r.loadoutId))
-                log.Error($"perk id '{r.loadoutId}' is used twice; only the first one is given");
-        }
-        return records;
-    }
+    /// <summary>The shipped records, read once per process and checked when they loaded.</summary>
+    public static List<PerkRecord> LoadRecords(LogService log) =>
+        GameContent.Shared<PerkContent>(ContentFile, log)?.perks ?? new List<PerkRecord>();
 
     public static List<SurvivorSkill> Build(SceneObject parent, IEnumerable<PerkRecord> records, ISurvivorProfile profile)
     {

@@ -1,3 +1,5 @@
+using Quorvel.Engine;
+
 namespace Quorvel.Game.Survivor.Skills;
 
 /// <summary>
@@ -11,7 +13,7 @@ namespace Quorvel.Game.Survivor.Skills;
 /// </remarks>
 public sealed class PerkRecord
 {
-    public string loadoutId = "";
+    [ContentRequired] public string loadoutId = "";
     public string title = "";
     public string description = "";
     public string detailedDescription = "";

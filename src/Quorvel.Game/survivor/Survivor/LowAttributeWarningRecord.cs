@@ -1,3 +1,5 @@
+using Quorvel.Engine;
+
 namespace Quorvel.Game.Survivor;
 
 /// <summary>
@@ -7,6 +9,6 @@ namespace Quorvel.Game.Survivor;
 /// </summary>
 public sealed class LowAttributeWarningRecord
 {
-    public string attribute = "";
+    [ContentRequired] public string attribute = "";
     public string warningText = "My BODY HEAT is very low. Need to get warm.";
 }

@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using Quorvel.Engine;
+
 namespace Quorvel.Game.World.Counters;
 
 /// <summary>
@@ -9,7 +12,10 @@ public sealed class CounterRecord
     public const string UNIQUE_ID_NOTHING = "9999";
 
     /// <summary>Name of the counter's scene object, e.g. "1221_berry_bush".</summary>
-    public string objectName = "";
+    [ContentRequired] public string objectName = "";
+
+    /// <summary>The four-digit id that starts the object's name.</summary>
+    [JsonIgnore] public string Id => objectName.Length >= 4 ? objectName[..4] : objectName;
 
     public bool invokeEventOnChange;
     /// <summary>English name; also the key of its row in the world text rows.</summary>

@@ -4,7 +4,8 @@ namespace Quorvel.Game.World.Counters;
 
 /// <summary>
 /// Which counter object each component's counter reference uses, by the reference's field name
-/// (content/world/counter_roles.json), so scene builders wire references without naming ids.
+/// (content/world/counter_roles.json), so scene builders wire references without naming ids. The file
+/// checked its ids and roles when it loaded; an id that still finds no counter is left out.
 /// </summary>
 public sealed class CounterRoles
 {
@@ -18,9 +19,8 @@ public sealed class CounterRoles
             foreach (var id in role.counters)
             {
                 if (countersById.TryGetValue(id, out var counter)) list.Add(counter);
-                else Log.Error("counter role " + role.role + " names a missing counter " + id);
             }
-            if (!roles.TryAdd(role.role, list)) Log.Error("counter role listed twice: " + role.role);
+            roles.TryAdd(role.role, list);
         }
     }
 

@@ -72,20 +72,20 @@ public sealed class CounterSetup
             if (from == null) continue;
             counter.sceneObject.AddComponent(new UpdateCampsiteResourceFromOthers
             {
-                specialThingIsInLocation = Resolve(from.specialThingIsInLocation, record),
-                getHighestFromOther = Resolve(from.getHighestFromOther, record),
+                specialThingIsInLocation = Resolve(from.specialThingIsInLocation),
+                getHighestFromOther = Resolve(from.getHighestFromOther),
                 delayUpdate = from.delayUpdate,
             });
         }
     }
 
-    private List<CampsiteResource> Resolve(List<string> ids, CounterRecord owner)
+    private List<CampsiteResource> Resolve(List<string> ids)
     {
         var list = new List<CampsiteResource>();
         foreach (var id in ids)
         {
+            // The catalogue reported a missing source when it loaded.
             if (byId.TryGetValue(id, out var counter)) list.Add(counter);
-            else Log.Error(owner.objectName + " derives from a missing counter " + id);
         }
         return list;
     }

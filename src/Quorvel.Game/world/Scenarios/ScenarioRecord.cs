@@ -1,3 +1,4 @@
+using Quorvel.Engine;
 using Quorvel.Game.World.Creation;
 
 namespace Quorvel.Game.World.Scenarios;
@@ -9,7 +10,7 @@ namespace Quorvel.Game.World.Scenarios;
 /// </summary>
 public sealed class ScenarioRecord
 {
-    public int scenarioId;
+    [ContentRequired] public int scenarioId;
     public string shelterRecipeCollection = "";
     public int boatLocationX = -1;
     public int boatLocationY = -1;

@@ -28,7 +28,7 @@ public sealed class GeneratorContent
     };
 
     private static T Read<T>(string file, LogService log) where T : class, new() =>
-        Core.GameContent.Library.Load<T>(file, log) ?? new T();
+        Core.GameContent.Load<T>(file, log) ?? new T();
 }
 
 /// <summary>Keys under which the generators' collaborators from other areas are provided to the game scene.</summary>

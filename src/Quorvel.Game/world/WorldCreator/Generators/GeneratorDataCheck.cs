@@ -1,20 +1,24 @@
 using Quorvel.Engine;
-using Quorvel.Game.World.Counters;
+using Quorvel.Game.Core;
 using Quorvel.Game.World.Creation;
 
 namespace Quorvel.Game.World.Generators;
 
-/// <summary>Checks, when a generator's data is loaded, that every counter it names is a counter of the scene.</summary>
+/// <summary>Checks, when a generator's data is loaded, that every counter it names is a counter of the catalogue.</summary>
 public sealed class GeneratorDataCheck
 {
-    private readonly IReadOnlyDictionary<string, CampsiteResource> counters;
+    private readonly ContentIndex index;
+    private readonly ContentReport report;
     private readonly string owner;
 
-    public GeneratorDataCheck(IReadOnlyDictionary<string, CampsiteResource> counters, string owner)
+    public GeneratorDataCheck(ContentIndex index, ContentReport report, string owner)
     {
-        this.counters = counters;
+        this.index = index;
+        this.report = report;
         this.owner = owner;
     }
+
+    public void Error(string message) => report.Error($"{owner} {message}");
 
     /// <summary>Counters a field names; "" and "9999" stand for nothing and pass.</summary>
     public void Counters(string what, params string?[] ids) => Counters(what, (IEnumerable<string?>)ids);
@@ -23,17 +27,18 @@ public sealed class GeneratorDataCheck
     {
         foreach (var id in ids)
         {
-            if (GeneratorCells.IsCounter(id) && !counters.ContainsKey(id!))
-                Log.Error($"{owner} {what} names a missing counter: {id}");
+            if (GeneratorCells.IsCounter(id) && !index.Has(ContentKinds.Counter, id!)) Error($"{what} names a missing counter: {id}");
         }
     }
 
     public void Animals(string what, IEnumerable<string> ids)
     {
-        Counters(what, ids);
-        foreach (var id in ids)
+        var list = ids.ToList();
+        Counters(what, list);
+        foreach (var id in list)
         {
-            if (counters.TryGetValue(id, out var counter) && !counter.isAnimal) Log.Error($"{owner} {what} names a counter that is no animal: {id}");
+            if (index.Lists(ContentKinds.Counter, id) && index.Holds(ContentKinds.AnimalCounter) && !index.Lists(ContentKinds.AnimalCounter, id))
+                Error($"{what} names a counter that is no animal: {id}");
         }
     }
 
@@ -44,7 +49,7 @@ public sealed class GeneratorDataCheck
     {
         if (generator == null) return;
         Counters(what, generator.resources);
-        if (generator.valueMax < generator.valueMin) Log.Error($"{owner} {what} has its highest value below its lowest");
+        if (generator.valueMax < generator.valueMin) Error($"{what} has its highest value below its lowest");
     }
 
     public void Locations(string what, IEnumerable<SpecialLocationRecord?> locations)

@@ -1,10 +1,13 @@
+using Quorvel.Engine;
 using Quorvel.Game.World.Creation;
 
 namespace Quorvel.Game.World.Generators;
 
 /// <summary>The creek map as authored in content/world/generators/creek.json; counters by four-digit id.</summary>
-public sealed class CreekMapRecord
+public sealed class CreekMapRecord : IContentRecord
 {
+    public void Validate(ContentIndex index, ContentReport report) => GeneratorContentChecks.Creek(this, index, report);
+
     public SpecialLocationRecord specialStartingLocation = new();
     public int minStartingY = 5;
     /// <summary>Excluded: the start lies on rows minStartingY to maxStartingY - 1.</summary>

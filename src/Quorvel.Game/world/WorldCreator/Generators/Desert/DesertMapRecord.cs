@@ -1,10 +1,13 @@
+using Quorvel.Engine;
 using Quorvel.Game.World.Creation;
 
 namespace Quorvel.Game.World.Generators;
 
 /// <summary>The desert's zones and buildings as authored in content/world/generators/desert.json; zones named by id.</summary>
-public sealed class DesertMapRecord
+public sealed class DesertMapRecord : IContentRecord
 {
+    public void Validate(ContentIndex index, ContentReport report) => GeneratorContentChecks.Desert(this, index, report);
+
     public string redDustThreat = "";
     /// <summary>Every zone of the scene, the starting, default and nothing zones among them.</summary>
     public List<DesertZoneRecord> zones = new();

@@ -1,10 +1,13 @@
+using Quorvel.Engine;
 using Quorvel.Game.World.Creation;
 
 namespace Quorvel.Game.World.Generators;
 
 /// <summary>The island map as authored in content/world/generators/island.json; counters by four-digit id.</summary>
-public sealed class IslandMapRecord
+public sealed class IslandMapRecord : IContentRecord
 {
+    public void Validate(ContentIndex index, ContentReport report) => GeneratorContentChecks.Island(this, index, report);
+
     public string oceanResource = "";
     /// <summary>The zones the rows name.</summary>
     public List<IslandZoneRecord> zones = new();

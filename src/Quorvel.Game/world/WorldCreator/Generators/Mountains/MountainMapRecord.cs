@@ -1,10 +1,13 @@
+using Quorvel.Engine;
 using Quorvel.Game.World.Creation;
 
 namespace Quorvel.Game.World.Generators;
 
 /// <summary>The mountain map as authored in content/world/generators/mountains.json; counters by four-digit id.</summary>
-public sealed class MountainMapRecord
+public sealed class MountainMapRecord : IContentRecord
 {
+    public void Validate(ContentIndex index, ContentReport report) => GeneratorContentChecks.Mountains(this, index, report);
+
     public SpecialLocationRecord specialStartingLocation = new();
     public int minStartingY = 75;
     /// <summary>Excluded: the start lies on rows minStartingY to maxStartingY - 1.</summary>

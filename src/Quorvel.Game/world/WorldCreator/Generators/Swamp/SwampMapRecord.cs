@@ -1,10 +1,13 @@
+using Quorvel.Engine;
 using Quorvel.Game.World.Creation;
 
 namespace Quorvel.Game.World.Generators;
 
 /// <summary>The swamp map as authored in content/world/generators/swamp.json; counters by four-digit id.</summary>
-public sealed class SwampMapRecord
+public sealed class SwampMapRecord : IContentRecord
 {
+    public void Validate(ContentIndex index, ContentReport report) => GeneratorContentChecks.Swamp(this, index, report);
+
     public string swampWaterResource = "";
     public string dryLandPatch = "";
     public string backgroundTrees = "";
