@@ -1,4 +1,5 @@
 using Quorvel.Game.Activities.Campfire;
+using Quorvel.Game.Activities.Lightsources;
 using Quorvel.Game.Activities.Water;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Use;
@@ -20,7 +21,8 @@ public static class NotBuiltYet
     /// <summary>Key of the special item uses other than lighting a torch, which the torch's use passes on to.</summary>
     public const string OtherItemUses = "other_item_uses";
 
-    public sealed record Piece(Type service, string key, object standIn, string waitsFor);
+    /// <param name="builtPart">A piece of this kind that is built and passes the rest on to the stand-in.</param>
+    public sealed record Piece(Type service, string key, object standIn, string waitsFor, Type? builtPart = null);
 
     public static readonly IReadOnlyList<Piece> Pieces = new Piece[]
     {
@@ -37,7 +39,7 @@ public static class NotBuiltYet
         new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
         new(typeof(IDivingQuery), "", Diving.Instance, "diving"),
         new(typeof(IBitingColdQuery), "", Hazards.Instance, "the environmental hazards"),
-        new(typeof(IItemUseHandlers), OtherItemUses, ItemUses.Instance, "the special item uses"),
+        new(typeof(IItemUseHandlers), OtherItemUses, ItemUses.Instance, "the special item uses", typeof(LightTorchUse)),
     };
 
     /// <summary>Provides every stand-in; runs first, so an installer may ask for one while it builds.</summary>
