@@ -29,9 +29,9 @@ public sealed class GameSceneBuildTests
         var tired = new StubAffliction { active = true };
         var catalog = new SceneCatalog().Add(GameSceneBuilder.Name, scene => GameSceneBuilder.Build(scene, ctx =>
         {
-            ctx.Provide<ITranslator>(new TableTranslator(("text_found_nothing", "FOUND NOTHING")));
-            ctx.Provide<IAfflictionQuery>(tired, CoreInstaller.TiredAffliction);
-            ctx.Provide<IScenarioHours>(new ScenarioHours(dayBeginsHour: 5, nightBeginsHour: 19));
+            ctx.Replace<ITranslator>(new TableTranslator(("text_found_nothing", "FOUND NOTHING")));
+            ctx.Replace<IAfflictionQuery>(tired, CoreInstaller.TiredAffliction);
+            ctx.Replace<IScenarioHours>(new ScenarioHours(dayBeginsHour: 5, nightBeginsHour: 19));
         }));
         using var host = new HeadlessHost(catalog).Load(GameSceneBuilder.Name);
         host.Step();

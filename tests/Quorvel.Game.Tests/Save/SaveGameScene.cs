@@ -29,11 +29,11 @@ public sealed class SaveGameScene : IDisposable
     {
         host = new HeadlessHost(new SceneCatalog().Add(GameSceneBuilder.Name, scene => GameSceneBuilder.Build(scene, ctx =>
         {
-            ctx.Provide<IStorageSave>(pieces);
-            ctx.Provide<ILocationStorage>(pieces);
-            ctx.Provide<IApexPredatorSave>(pieces);
-            ctx.Provide<IBargeCodeSave>(pieces);
-            ctx.Provide<IColdNightSave>(pieces);
+            ctx.Replace<IStorageSave>(pieces);
+            ctx.Replace<ILocationStorage>(pieces);
+            ctx.Replace<IApexPredatorSave>(pieces);
+            ctx.Replace<IBargeCodeSave>(pieces);
+            ctx.Replace<IColdNightSave>(pieces);
             if (withMetaManager) ctx.managers.CreateChild("StaticGameManager").AddComponent<StaticGameManager>();
         })), dataRoot).Load(GameSceneBuilder.Name);
         // This fixture brings the game up by hand; with a long-lived game manager present the start-up would too.

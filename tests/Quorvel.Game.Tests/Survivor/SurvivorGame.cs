@@ -140,17 +140,17 @@ public sealed class TestWorld : IRainQuery, IStrongWindQuery, IBitingColdQuery, 
 
     public void ProvideTo(GameSceneContext ctx)
     {
-        ctx.Provide<IRainQuery>(this);
-        ctx.Provide<IStrongWindQuery>(this);
-        ctx.Provide<IBitingColdQuery>(this);
-        ctx.Provide<IShelterQuery>(this);
-        if (scriptedCampfire) ctx.Provide<ICampfireQuery>(this);
-        ctx.Provide<ISurvivorScenario>(this);
-        ctx.Provide<ISurvivorProfile>(this);
-        ctx.Provide<IVaultWarmth>(this);
-        ctx.Provide<IGameOverQuery>(this);
-        ctx.Provide<IApexPredatorQuery>(this);
-        ctx.Provide<ISurvivorRecords>(this);
+        ctx.Replace<IRainQuery>(this);
+        ctx.Replace<IStrongWindQuery>(this);
+        ctx.Replace<IBitingColdQuery>(this);
+        ctx.Replace<IShelterQuery>(this);
+        if (scriptedCampfire) ctx.Replace<ICampfireQuery>(this);
+        ctx.Replace<ISurvivorScenario>(this);
+        ctx.Replace<ISurvivorProfile>(this);
+        ctx.Replace<IVaultWarmth>(this);
+        ctx.Replace<IGameOverQuery>(this);
+        ctx.Replace<IApexPredatorQuery>(this);
+        ctx.Replace<ISurvivorRecords>(this);
     }
 
     public bool IsRaining() => raining;

@@ -244,7 +244,7 @@ public sealed class CounterTests
     [Fact]
     public void Shipped_counters_show_translated_names_in_capitals_and_find_the_catalogue_s_items()
     {
-        using var world = new WorldFixture(ctx => ctx.Provide<ITranslator>(new TableTranslator(("BERRY BUSH", "marjapensas"))));
+        using var world = new WorldFixture(ctx => ctx.Replace<ITranslator>(new TableTranslator(("BERRY BUSH", "marjapensas"))));
         var bush = world.Counter("1221");
         var registry = world.host.Find<TemplateManager>()!;
 
@@ -259,7 +259,7 @@ public sealed class CounterTests
     [Fact]
     public void A_find_that_names_no_item_of_the_catalogue_is_reported_and_left_out()
     {
-        using var world = new WorldFixture(ctx => ctx.Provide(new BuiltItemTemplates()));
+        using var world = new WorldFixture(ctx => ctx.Replace(new BuiltItemTemplates()));
 
         Assert.Empty(world.Counter("1221").GetForagingProduces());
         Assert.Contains("1221_berry_bush names no item template: Blueberries Template", world.Errors);

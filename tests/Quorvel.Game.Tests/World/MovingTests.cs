@@ -172,7 +172,7 @@ public sealed class MovingTests
     public void The_desert_reaches_safety_by_the_miles_walked_since_its_cell_never_changes()
     {
         var desert = new DesertMiles();
-        using var world = new WorldFixture(ctx => ctx.Provide<IDesertGenerator>(desert));
+        using var world = new WorldFixture(ctx => ctx.Replace<IDesertGenerator>(desert));
         world.NewGame(7);
         var distance = world.scenarios.GetFinalLocationMiles();
         Assert.InRange(distance, 60, 90);

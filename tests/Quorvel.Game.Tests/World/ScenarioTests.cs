@@ -171,7 +171,7 @@ public sealed class ScenarioTests
     [Fact]
     public void The_current_scenario_gives_the_clock_its_hours_the_night_view_its_swamp_and_the_label_its_name()
     {
-        using var world = new WorldFixture(ctx => ctx.Provide<ITranslator>(new TableTranslator(("Blackwater Swamp", "Pantano negro"))));
+        using var world = new WorldFixture(ctx => ctx.Replace<ITranslator>(new TableTranslator(("Blackwater Swamp", "Pantano negro"))));
         var s = world.scenarios;
         s.SetCurrentScenarioById(3);
         world.clock.InitDayBeginsNightBegins();

@@ -35,9 +35,9 @@ public sealed class WorldFixture : IDisposable
         var recorder = new Recorder(heard);
         var catalog = new SceneCatalog().Add(GameSceneBuilder.Name, scene => GameSceneBuilder.Build(scene, ctx =>
         {
-            ctx.Provide<ICampsiteDecay>(recorder);
-            ctx.Provide<ILocationAnimals>(recorder);
-            ctx.Provide<IApexPredatorMoves>(recorder);
+            ctx.Replace<ICampsiteDecay>(recorder);
+            ctx.Replace<ILocationAnimals>(recorder);
+            ctx.Replace<IApexPredatorMoves>(recorder);
             extra?.Invoke(ctx);
         }));
         host = new HeadlessHost(catalog).Load(GameSceneBuilder.Name);

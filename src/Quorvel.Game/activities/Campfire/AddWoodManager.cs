@@ -24,7 +24,7 @@ public sealed class AddWoodManager : Component
     public CampsiteResource? campfireMinutes;
     public CampsiteResource? glowingEmberMinutes;
     public CampfireManager? campfireManager;
-    public IItemAchievements achievements = NoItemAchievements.Instance;
+    public IItemAchievements achievements = null!;
     public int glowingEmberOdds;
 
     // What the menu shows of each fuel; -1 until first read.

@@ -5,11 +5,3 @@ public interface IDivingQuery
 {
     bool IsDiving();
 }
-
-/// <summary>Always on dry land: the stand-in until diving is wired.</summary>
-public sealed class NotDiving : IDivingQuery
-{
-    public static readonly NotDiving Instance = new();
-
-    public bool IsDiving() => false;
-}

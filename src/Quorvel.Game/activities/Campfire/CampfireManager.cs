@@ -30,9 +30,9 @@ public sealed partial class CampfireManager : Component, ICampfireQuery
     public GameAudioPlayer? campfireAudioPlayer;
     public GameAudioPlayer? craftingAudioPlayer;
     public WaitingManager? waitingManager;
-    public IStrongWindQuery windManager = ClearWeather.Instance;
-    public IRainQuery rainManager = ClearWeather.Instance;
-    public IDivingQuery scubaDiveManager = NotDiving.Instance;
+    public IStrongWindQuery windManager = null!;
+    public IRainQuery rainManager = null!;
+    public IDivingQuery scubaDiveManager = null!;
     public ITranslator translator = LocaTranslator.Instance;
 
     public override void OnStart()

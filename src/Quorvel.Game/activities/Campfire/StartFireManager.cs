@@ -62,9 +62,9 @@ public sealed partial class StartFireManager : Component
     public WaitingManager? waitingManager;
     public AddWoodManager? addWoodManager;
     public CampsiteResource? campfireMinutes;
-    public IStrongWindQuery windManager = ClearWeather.Instance;
-    public IRainQuery rainManager = ClearWeather.Instance;
-    public IItemAchievements achievements = NoItemAchievements.Instance;
+    public IStrongWindQuery windManager = null!;
+    public IRainQuery rainManager = null!;
+    public IItemAchievements achievements = null!;
     public ITranslator translator = LocaTranslator.Instance;
 
     public GameAudioPlayer? gameAudioPlayer;

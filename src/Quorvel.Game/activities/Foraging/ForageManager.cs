@@ -32,7 +32,7 @@ public sealed partial class ForageManager : Component
     public SurvivorStaminaManager? survivorStaminaManager;
     public DarknessManager? darknessManager;
     public WaitingManager? waitingManager;
-    public IItemAchievements achievementUnlockManager = NoItemAchievements.Instance;
+    public IItemAchievements achievementUnlockManager = null!;
     public GameAudioPlayer? forageAudioPlayer, snakeWarningAudioPlayer, snakeAttackAudioPlayer;
     public Button? forageButton;
     public SceneObject? foragingDepletedMarkXGO;

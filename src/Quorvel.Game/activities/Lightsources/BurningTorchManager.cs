@@ -20,7 +20,7 @@ public sealed class BurningTorchManager : Component
     /// <summary>The lit torch; its ruined twin holds the burnt-out ones.</summary>
     public InventoryItemTemplate? burningTorch;
     public InventoryItemTemplate? ruinedTorch;
-    public IRainQuery rainManager = ClearWeather.Instance;
+    public IRainQuery rainManager = null!;
     public int oddsOfDecayingTorch = STARTING_ODDS;
     public ITranslator translator = LocaTranslator.Instance;
 

@@ -29,7 +29,7 @@ public sealed class DigManager : Component
     public CampsiteResource? snow;
     public SurvivorManager? survivorManager;
     public WaterManager? waterManager;
-    public IWaterScenario scenarioManager = NoWaterScenario.Instance;
+    public IWaterScenario scenarioManager = null!;
     public WaitingManager? waitingManager;
     public GameAudioPlayer? diggingAudioPlayer;
     public CampsiteResource? findWaterAttempts, puddleWaterSource;
@@ -42,10 +42,10 @@ public sealed class DigManager : Component
     public GameTimeManager? gameTimeManager;
     public int oddsOfDiggingSomething = 30;
     public HydrationManager? hydrationManager;
-    public IRainQuery rainManager = ClearWeather.Instance;
+    public IRainQuery rainManager = null!;
     /// <summary>The hidden bunker and the prepper's stash.</summary>
-    public IHiddenDigSpots hiddenDigSpots = NoHiddenDigSpots.Instance;
-    public IItemAchievements achievements = NoItemAchievements.Instance;
+    public IHiddenDigSpots hiddenDigSpots = null!;
+    public IItemAchievements achievements = null!;
     public ITranslator translator = LocaTranslator.Instance;
 
     public override void OnStart()

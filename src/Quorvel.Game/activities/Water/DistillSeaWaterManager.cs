@@ -36,7 +36,7 @@ public sealed class DistillSeaWaterManager : Component
     public GameTimeManager? gameTimeManager;
     public int nextDayWhenDistillerCanBreak = -1;
     public bool developerAlwaysBreak;
-    public IItemAchievements achievements = NoItemAchievements.Instance;
+    public IItemAchievements achievements = null!;
     public ITranslator translator = LocaTranslator.Instance;
 
     /// <summary>The distiller's button.</summary>

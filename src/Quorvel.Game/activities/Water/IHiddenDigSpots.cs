@@ -11,14 +11,3 @@ public interface IHiddenDigSpots
     bool HasDirtOverBunkerHere();
     void UncoverBunker();
 }
-
-/// <summary>Nothing buried anywhere: the stand-in until the bunkers and caches are in the scene.</summary>
-public sealed class NoHiddenDigSpots : IHiddenDigSpots
-{
-    public static readonly NoHiddenDigSpots Instance = new();
-
-    public bool HasHiddenStashHere() => false;
-    public void DiscoverStash() { }
-    public bool HasDirtOverBunkerHere() => false;
-    public void UncoverBunker() { }
-}

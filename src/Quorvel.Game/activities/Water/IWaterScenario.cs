@@ -14,19 +14,6 @@ public interface IWaterScenario
     int GetOddsOfDiggingWater();
 }
 
-/// <summary>No scenario loaded: none of the special cases, and the authored default odds.</summary>
-public sealed class NoWaterScenario : IWaterScenario
-{
-    public static readonly NoWaterScenario Instance = new();
-
-    public bool IsPikeLakeScenario() => false;
-    public bool IsGrizzlyMountainsScenario() => false;
-    public bool IsStrandedIsleScenario() => false;
-    public bool IsBlackwaterSwampScenario() => false;
-    public bool IsLoadingScenarioInProgress() => false;
-    public int GetOddsOfDiggingWater() => 5;
-}
-
 /// <summary>The scene's scenario manager as the water rules ask it.</summary>
 public sealed class ScenarioWaterQuery : IWaterScenario
 {

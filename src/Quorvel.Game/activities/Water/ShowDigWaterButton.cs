@@ -13,7 +13,7 @@ public sealed class ShowDigWaterButton : Component
 
     public SceneObject? digWaterButton;
     public WaterManager? waterManager;
-    public IWaterScenario scenarioManager = NoWaterScenario.Instance;
+    public IWaterScenario scenarioManager = null!;
     public bool gameHasBegun;
     public double nextUpdateTime;
 

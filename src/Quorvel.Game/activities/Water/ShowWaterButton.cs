@@ -15,7 +15,7 @@ public sealed class ShowWaterButton : Component
     public SceneObject? getWaterButton, collectSnowButton, drinkWaterButton;
     public WaterManager? waterManager;
     public CampsiteResource? rainCatcherWaterPercent;
-    public IWaterScenario scenarioManager = NoWaterScenario.Instance;
+    public IWaterScenario scenarioManager = null!;
     public bool gameHasBegun;
     public double nextUpdateTime;
 

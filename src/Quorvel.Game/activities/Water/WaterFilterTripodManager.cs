@@ -13,7 +13,7 @@ public sealed class WaterFilterTripodManager : Component
     public InventoryItemTemplate? clothPiece, saplings;
     public CampsiteResource? installedWaterFilterTripod;
     public SceneObject? useTripodButtonGO;
-    public IWaterScenario scenarioManager = NoWaterScenario.Instance;
+    public IWaterScenario scenarioManager = null!;
     public bool isSwampScenario;
     public double nextUpdateTime;
 

@@ -33,7 +33,7 @@ public sealed partial class WaterManager : Component
     public InventoryItemTemplate? safeWater, dirtyWater, unsafeWater;
     public GameAudioPlayer? drinkWaterPlayer, boilWaterAudioPlayer, collectWaterPlayer;
     public SurvivorAttribute? hydration;
-    public IWaterScenario scenarioManager = NoWaterScenario.Instance;
+    public IWaterScenario scenarioManager = null!;
     public WaitingManager? waitingManager;
     public CampsiteResource? waterStillContainsWaterToDrink;
     public InventoryItemTemplate? barkWaterFilter, cattailWaterFilter, waterFilter;

@@ -19,7 +19,7 @@ public sealed class WaitingManager : Component
     public const string TIRED_HINT_KEY = "tired_actions_take_longer";
 
     public GameTimeManager? gameTimeManager;
-    public IAfflictionQuery tiredAffliction = AbsentAffliction.Instance;
+    public IAfflictionQuery tiredAffliction = null!;
     public SceneObject? tiredWarningGO;
     public MessageManager? messageManager;
     public SceneObject? progressCanvas;

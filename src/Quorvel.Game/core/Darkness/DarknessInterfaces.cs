@@ -9,16 +9,6 @@ public interface ILightSources
     bool FlashlightHasFuel();
 }
 
-/// <summary>No light-giving items at all: the stand-in until the item templates are wired.</summary>
-public sealed class NoLightSources : ILightSources
-{
-    public static readonly NoLightSources Instance = new();
-
-    public bool SurvivorHasTorch() => false;
-    public bool LanternHasFuel() => false;
-    public bool FlashlightHasFuel() => false;
-}
-
 /// <summary>The graphics quality the player chose: 0 low, 1 medium, 2 high.</summary>
 public interface IGraphicsQuality
 {
@@ -52,13 +42,4 @@ public interface IScenarioQuery
 {
     bool IsLoadingScenarioInProgress();
     bool IsBlackwaterSwampScenario();
-}
-
-/// <summary>A loaded scenario that is not the swamp: the stand-in until the scenarios are wired.</summary>
-public sealed class PlainScenario : IScenarioQuery
-{
-    public static readonly PlainScenario Instance = new();
-
-    public bool IsLoadingScenarioInProgress() => false;
-    public bool IsBlackwaterSwampScenario() => false;
 }

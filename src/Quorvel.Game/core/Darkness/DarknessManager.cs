@@ -18,10 +18,10 @@ public sealed class DarknessManager : Component
     public Image? nightSpriteRenderer;
     /// <summary>The night version of the water in the campsite view, shown and hidden.</summary>
     public SpriteRenderer? waterNightSpriteRenderer;
-    public IScenarioQuery scenarioManager = PlainScenario.Instance;
-    public IGraphicsQuality graphicsManager = new FixedGraphicsQuality();
+    public IScenarioQuery scenarioManager = null!;
+    public IGraphicsQuality graphicsManager = null!;
     public float spriteOpacity = 0.5f;
-    public ILightSources lightSources = NoLightSources.Instance;
+    public ILightSources lightSources = null!;
     /// <summary>The campfire's minutes left at this location; none means no fire.</summary>
     public ICampsiteCounter? campfireMinutes;
     public double nextUpdateTime;

@@ -36,7 +36,7 @@ public sealed class GameLogManager : Component
 
     public NotificationManager? notificationManager;
     public GameTimeManager? gameTimeManager;
-    public ISafetyDistance safetyDistance = NoSafetyDistance.Instance;
+    public ISafetyDistance safetyDistance = null!;
     public IAchievementUnlocker achievements = LongLivedAchievements.Instance;
 
     public bool isInitialized => gamestats != null;

@@ -5,11 +5,3 @@ public interface ISafetyDistance
 {
     int GetMilesToSafety();
 }
-
-/// <summary>No walk to safety is known: the stand-in until the world is wired.</summary>
-public sealed class NoSafetyDistance : ISafetyDistance
-{
-    public static readonly NoSafetyDistance Instance = new();
-
-    public int GetMilesToSafety() => 0;
-}

@@ -26,7 +26,7 @@ public sealed class GameTimeManager : Component
     public double secondsToGameTimeMinutes = 15;
     /// <summary>Minutes queued and not yet applied.</summary>
     public int targetMinutesToAdd;
-    public IAfflictionQuery tiredAffliction = AbsentAffliction.Instance;
+    public IAfflictionQuery tiredAffliction = null!;
     public IScenarioHours? scenarioManager;
     /// <summary>Real time at which the next tick is due; 0, so the first tick comes at once.</summary>
     public double nextMinutePassesTime;

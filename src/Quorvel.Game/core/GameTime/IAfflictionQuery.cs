@@ -6,11 +6,3 @@ public interface IAfflictionQuery
     /// <summary>True while the affliction has severity hours left.</summary>
     bool SurvivorHasAffliction();
 }
-
-/// <summary>An affliction the survivor never has: the stand-in until the survivor's afflictions are wired.</summary>
-public sealed class AbsentAffliction : IAfflictionQuery
-{
-    public static readonly AbsentAffliction Instance = new();
-
-    public bool SurvivorHasAffliction() => false;
-}

@@ -21,7 +21,7 @@ public sealed class CraftingAction : GenericAction
     public SurvivorSkill? tinkererPerk;
     /// <summary>The recipe being crafted, from the craft button until its completion.</summary>
     public ItemCraftingRecipe? recipe;
-    public IItemAchievements achievements = NoItemAchievements.Instance;
+    public IItemAchievements achievements = null!;
     public ITranslator translator = LocaTranslator.Instance;
 
     public CraftingAction() => actionTitle = CraftingTexts.ACTION_TITLE;

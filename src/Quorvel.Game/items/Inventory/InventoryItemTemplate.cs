@@ -56,10 +56,10 @@ public sealed partial class InventoryItemTemplate : Component, IHubItem
     public bool achievementAlreadyUnlocked;
 
     /// <summary>Unlocks achievements by number; set by the scene, nothing is unlocked without it.</summary>
-    public IItemAchievements achievements = NoItemAchievements.Instance;
+    public IItemAchievements achievements = null!;
 
     /// <summary>Answers whether the survivor holds a perk; set by the scene, no perk is held without it.</summary>
-    public IItemPerks perks = NoItemPerks.Instance;
+    public IItemPerks perks = null!;
 
     public override void OnCreated()
     {

@@ -14,22 +14,6 @@ public interface IItemPerks
     bool SurvivorHasPerk(string loadoutId);
 }
 
-/// <summary>Stand-in until the achievement service is wired: nothing is unlocked.</summary>
-public sealed class NoItemAchievements : IItemAchievements
-{
-    public static readonly NoItemAchievements Instance = new();
-
-    public void UnlockAchievementById(int achievementId) { }
-}
-
-/// <summary>Stand-in until the perks are wired: the survivor holds none.</summary>
-public sealed class NoItemPerks : IItemPerks
-{
-    public static readonly NoItemPerks Instance = new();
-
-    public bool SurvivorHasPerk(string loadoutId) => false;
-}
-
 /// <summary>The game's achievement service: the long-lived manager, when it runs.</summary>
 public sealed class StaticItemAchievements : IItemAchievements
 {

@@ -48,9 +48,9 @@ public sealed partial class InventoryActionManager : Component
     public AfflictionManager? afflictionManager;
     public KnifeManager? knifeManager;
     public LocationCampsiteManager? counters;
-    public IItemUseHandlers useManager = NoItemUseHandlers.Instance;
+    public IItemUseHandlers useManager = null!;
     public IGroundDrops? storageManager;
-    public IHoseFromGatorAchievement gatorAchievement = NoHoseFromGatorAchievement.Instance;
+    public IHoseFromGatorAchievement gatorAchievement = null!;
     public ITranslator translator = LocaTranslator.Instance;
     public GameAudioPlayer? genericEatActionAudio, genericDrinkActionAudio, genericHarvestActionAudio, genericDropActionAudio,
         genericUseActionAudio, genericCookAudio, genericRepairActionAudio, genericSelectItemAudio, genericPoisonAudio;
@@ -124,11 +124,4 @@ public sealed partial class InventoryActionManager : Component
 public interface IHoseFromGatorAchievement
 {
     void UnlockHoseFromGatorAchievement();
-}
-
-public sealed class NoHoseFromGatorAchievement : IHoseFromGatorAchievement
-{
-    public static readonly NoHoseFromGatorAchievement Instance = new();
-
-    public void UnlockHoseFromGatorAchievement() { }
 }

@@ -19,16 +19,6 @@ public interface IItemUseHandlers
     void Run(string handler, InventoryItemTemplate item);
 }
 
-/// <summary>Until the special uses are built none runs, so the panel hides Use for items that only have one.</summary>
-public sealed class NoItemUseHandlers : IItemUseHandlers
-{
-    public static readonly NoItemUseHandlers Instance = new();
-
-    public bool CanRun(string handler) => false;
-
-    public void Run(string handler, InventoryItemTemplate item) { }
-}
-
 /// <summary>The special use flags in the order the panel tests them; the first one set decides the use.</summary>
 public static class SpecialUses
 {

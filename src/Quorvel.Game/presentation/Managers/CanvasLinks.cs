@@ -6,13 +6,6 @@ public interface IVaultPlace
     bool isInsideVault { get; }
 }
 
-/// <summary>No vault in this game scene: the survivor is always outside.</summary>
-public sealed class OutsideVault : IVaultPlace
-{
-    public static readonly OutsideVault Instance = new();
-    public bool isInsideVault => false;
-}
-
 /// <summary>A screen with its own opening routine: it shows itself, refreshes and raises its event.</summary>
 public interface IOwnedScreen
 {

@@ -41,7 +41,7 @@ public sealed partial class CanvasManager : Component, IDesertTravelCanvas
 
     public AfflictionManager? afflictionManager;
     public ScenarioManager? scenarioManager;
-    public IVaultPlace vaultManager = OutsideVault.Instance;
+    public IVaultPlace vaultManager = null!;
     public IGroundItemsView? storageManager;
 
     // Screens that show themselves and raise their own opening event; without one the canvas is switched here.

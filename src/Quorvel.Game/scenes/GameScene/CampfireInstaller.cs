@@ -125,13 +125,13 @@ public static class CampfireInstaller
         startFire.templateManager = registry;
         if (registry != null) startFire.none = registry.nothing;
 
-        var rain = ctx.FindOr<IRainQuery>(ClearWeather.Instance);
-        var wind = ctx.FindOr<IStrongWindQuery>(ClearWeather.Instance);
-        var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
-        var achievements = ctx.FindOr<IItemAchievements>(StaticItemAchievements.Instance);
+        var rain = ctx.Require<IRainQuery>("CampfireInstaller");
+        var wind = ctx.Require<IStrongWindQuery>("CampfireInstaller");
+        var translator = ctx.Require<ITranslator>("CampfireInstaller");
+        var achievements = ctx.Require<IItemAchievements>("CampfireInstaller");
         campfire.rainManager = rain;
         campfire.windManager = wind;
-        campfire.scubaDiveManager = ctx.FindOr<IDivingQuery>(NotDiving.Instance);
+        campfire.scubaDiveManager = ctx.Require<IDivingQuery>(campfire);
         campfire.waitingManager = ctx.Find<WaitingManager>();
         campfire.translator = translator;
         addWood.achievements = achievements;

@@ -48,27 +48,28 @@ public static class CoreInstaller
         ctx.Provide(runner);
         ctx.Provide(actions);
         ctx.Provide(darkness);
+        ctx.Provide<ITranslator>(LocaTranslator.Instance);
 
         ctx.AfterInstall(() => Link(ctx, hub, clock, runner, darkness));
     }
 
-    // Pieces other areas build reach the core here; until one is installed its plain stand-in serves.
+    // Pieces other areas build reach the core here.
     private static void Link(GameSceneContext ctx, NotificationManager hub, GameTimeManager clock, WaitingManager runner,
         DarknessManager darkness)
     {
-        var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+        var translator = ctx.Require<ITranslator>("CoreInstaller");
         hub.translator = translator;
         runner.translator = translator;
         hub.experienceSink = ctx.Find<IExperienceSink>();
 
-        var tired = ctx.FindOr<IAfflictionQuery>(AbsentAffliction.Instance, TiredAffliction);
+        var tired = ctx.Require<IAfflictionQuery>(clock, TiredAffliction);
         clock.tiredAffliction = tired;
         runner.tiredAffliction = tired;
-        clock.scenarioManager = ctx.FindOr<IScenarioHours>(ScenarioHours.Default);
+        clock.scenarioManager = ctx.Require<IScenarioHours>(clock);
 
-        darkness.scenarioManager = ctx.FindOr<IScenarioQuery>(PlainScenario.Instance);
-        darkness.graphicsManager = ctx.FindOr<IGraphicsQuality>(FixedGraphicsQuality.FromOption());
-        darkness.lightSources = ctx.FindOr<ILightSources>(NoLightSources.Instance);
+        darkness.scenarioManager = ctx.Require<IScenarioQuery>(darkness);
+        darkness.graphicsManager = ctx.Require<IGraphicsQuality>(darkness);
+        darkness.lightSources = ctx.Require<ILightSources>(darkness);
         darkness.campfireMinutes = ctx.Find<ICampsiteCounter>(CampfireMinutes);
     }
 }

@@ -51,7 +51,7 @@ public static class CraftingAndGearInstaller
             log.Error("crafting and starting gear found no item catalogue");
             return;
         }
-        var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+        var translator = ctx.Require<ITranslator>("CraftingAndGearInstaller");
         var scenarios = ctx.Find<ScenarioManager>();
         if (scenarios == null) log.Error("crafting and starting gear found no scenarios");
         SurvivorSkill? Perk(string id) => ctx.Find<SurvivorSkill>(id);
@@ -68,7 +68,7 @@ public static class CraftingAndGearInstaller
         action.woodCraftPerk = Perk("woodcraft");
         action.tinkererPerk = Perk("tinkerer");
         if (action.woodCraftPerk == null || action.tinkererPerk == null) log.Error("crafting needs the woodcraft and tinkerer perks");
-        action.achievements = ctx.FindOr<IItemAchievements>(StaticItemAchievements.Instance);
+        action.achievements = ctx.Require<IItemAchievements>("CraftingAndGearInstaller");
         action.translator = translator;
 
         var gearFile = StartingGearBuilder.LoadShipped(log);
@@ -79,7 +79,7 @@ public static class CraftingAndGearInstaller
         gear.randomList02 = Randomizer(gear.sceneObject, "RandomGearSlot02", sets.gearB);
         gear.scenarioManager = scenarios;
         gear.difficultyManager = ctx.Find<DifficultyManager>();
-        var profile = ctx.FindOr<ILoadoutProfile>(LiveLoadoutProfile.Instance);
+        var profile = ctx.Require<ILoadoutProfile>("CraftingAndGearInstaller");
         gear.profile = profile;
         loadout.profile = profile;
 

@@ -4,7 +4,9 @@ using Quorvel.Game.Presentation.Pause;
 using Quorvel.Game.Survivor.Afflictions.Rules;
 using Quorvel.Game.Survivor.BlackoutCanvas;
 using Quorvel.Game.World.GameOver;
+using Quorvel.Game.World.Scenarios;
 using Quorvel.Game.World.Travel;
+using Quorvel.Game.Survivor.Rest;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
@@ -66,4 +68,14 @@ public sealed class PortableLightFromLightsources : IPortableLight
     public PortableLightFromLightsources(LightsourceManager lights) => this.lights = lights;
 
     public bool HasPortableLightsource() => lights.HasPortableLightsource();
+}
+
+/// <summary>Resting asks whether the swamp is being played.</summary>
+public sealed class SwampFromScenarios : ISwampScenario
+{
+    private readonly ScenarioManager scenarios;
+
+    public SwampFromScenarios(ScenarioManager scenarios) => this.scenarios = scenarios;
+
+    public bool IsBlackwaterSwampScenario() => scenarios.IsBlackwaterSwampScenario();
 }

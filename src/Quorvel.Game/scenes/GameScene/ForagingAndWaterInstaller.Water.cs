@@ -101,14 +101,14 @@ public static partial class ForagingAndWaterInstaller
         water.hydration = survivor?.hydration;
         dig.survivorManager = survivor;
         dig.hydrationManager = ctx.Find<HydrationManager>();
-        var scenarios = ctx.FindOr<IWaterScenario>(ctx.Find<ScenarioManager>() is { } s ? new ScenarioWaterQuery(s) : NoWaterScenario.Instance);
+        var scenarios = ctx.Require<IWaterScenario>(water);
         water.scenarioManager = dig.scenarioManager = scenarios;
         water.waitingManager = dig.waitingManager = ctx.Find<WaitingManager>();
         dig.gameTimeManager = ctx.Find<GameTimeManager>();
-        dig.rainManager = ctx.FindOr<IRainQuery>(ClearWeather.Instance);
-        dig.hiddenDigSpots = ctx.FindOr<IHiddenDigSpots>(NoHiddenDigSpots.Instance);
-        dig.achievements = ctx.FindOr<IItemAchievements>(StaticItemAchievements.Instance);
-        water.translator = dig.translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+        dig.rainManager = ctx.Require<IRainQuery>("ForagingAndWaterInstaller");
+        dig.hiddenDigSpots = ctx.Require<IHiddenDigSpots>(dig);
+        dig.achievements = ctx.Require<IItemAchievements>("ForagingAndWaterInstaller");
+        water.translator = dig.translator = ctx.Require<ITranslator>("ForagingAndWaterInstaller");
     }
 
     private static void LinkWaterHelpers(GameSceneContext ctx, WaterManager water, DistillSeaWaterManager distiller,
@@ -128,7 +128,7 @@ public static partial class ForagingAndWaterInstaller
         distiller.waitingManager = water.waitingManager;
         distiller.difficultyManager = ctx.Find<Core.Difficulty.DifficultyManager>();
         distiller.gameTimeManager = ctx.Find<GameTimeManager>();
-        distiller.achievements = ctx.FindOr<IItemAchievements>(StaticItemAchievements.Instance);
+        distiller.achievements = ctx.Require<IItemAchievements>("ForagingAndWaterInstaller");
         distiller.translator = water.translator;
 
         buttons.rainCatcherWaterPercent = C("rainCatcherWaterPercent");

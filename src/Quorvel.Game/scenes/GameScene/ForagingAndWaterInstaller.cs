@@ -85,8 +85,8 @@ public static partial class ForagingAndWaterInstaller
         forage.survivorStaminaManager = wood.survivorStaminaManager = ctx.Find<SurvivorStaminaManager>();
         forage.darknessManager = wood.darknessManager = ctx.Find<DarknessManager>();
         forage.waitingManager = wood.waitingManager = ctx.Find<WaitingManager>();
-        forage.achievementUnlockManager = ctx.FindOr<IItemAchievements>(StaticItemAchievements.Instance);
-        forage.translator = wood.translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+        forage.achievementUnlockManager = ctx.Require<IItemAchievements>("ForagingAndWaterInstaller");
+        forage.translator = wood.translator = ctx.Require<ITranslator>("ForagingAndWaterInstaller");
     }
 
     // A missing item kind is logged once here; the action goes on without it.

@@ -72,7 +72,7 @@ public static class GameCanvasInstaller
         m.afflictionManager = ctx.Find<AfflictionManager>();
         m.afflictionsCanvas = m.afflictionManager?.afflictionsCanvas;
         m.scenarioManager = ctx.Find<ScenarioManager>();
-        m.vaultManager = ctx.FindOr<IVaultPlace>(OutsideVault.Instance);
+        m.vaultManager = ctx.Require<IVaultPlace>(m);
         m.storageManager = ctx.Find<IGroundItemsView>();
 
         m.inventoryCanvas = Canvas(InventoryCanvas);

@@ -56,9 +56,9 @@ public static class GameOverInstaller
         var scenarios = ctx.Find<ScenarioManager>();
         var locations = ctx.Find<LocationManager>();
         var survivor = ctx.Find<SurvivorManager>();
-        var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
-        var achievements = ctx.FindOr<IAchievementUnlocker>(LongLivedAchievements.Instance);
-        var profile = ctx.FindOr<IEndingProfile>(LongLivedEndingProfile.Instance);
+        var translator = ctx.Require<ITranslator>("GameOverInstaller");
+        var achievements = ctx.Require<IAchievementUnlocker>("GameOverInstaller");
+        var profile = ctx.Require<IEndingProfile>("GameOverInstaller");
         if (survivor == null) Runtime.Current.Log.Error("the game's end has no survivor to read the condition from");
 
         log.notificationManager = hub;
@@ -74,10 +74,10 @@ public static class GameOverInstaller
         gameOver.achievements = achievements;
         gameOver.profile = profile;
         if (survivor?.condition != null) gameOver.condition = new SurvivorCondition(survivor.condition);
-        gameOver.helicopterRescueManager = ctx.FindOr<IHelicopterSignal>(NoEndingPart.Instance);
-        gameOver.shipRescueManager = ctx.FindOr<IShipSignal>(NoEndingPart.Instance);
-        gameOver.blackoutCanvasManager = ctx.FindOr<IGameOverFade>(NoEndingPart.Instance);
-        gameOver.achievementUnlockManager = ctx.FindOr<IWonGameAchievements>(NoEndingPart.Instance);
+        gameOver.helicopterRescueManager = ctx.Require<IHelicopterSignal>(gameOver);
+        gameOver.shipRescueManager = ctx.Require<IShipSignal>(gameOver);
+        gameOver.blackoutCanvasManager = ctx.Require<IGameOverFade>(gameOver);
+        gameOver.achievementUnlockManager = ctx.Require<IWonGameAchievements>(gameOver);
         exit.notificationManager = hub;
 
         GameOverScreenUi.Build(ctx.scene, gameOver, exit, translator);

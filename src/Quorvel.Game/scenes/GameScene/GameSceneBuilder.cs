@@ -10,6 +10,8 @@ public static class GameSceneBuilder
     // Each area adds its installer here; links between areas run after all of them.
     private static readonly Action<GameSceneContext>[] installers =
     {
+        // Stand-ins for what is not built yet come first, so any installer may ask for one while it builds.
+        NotBuiltYet.Install,
         CoreInstaller.Install,
         ProfileInstaller.Install,
         ItemsInstaller.Install,

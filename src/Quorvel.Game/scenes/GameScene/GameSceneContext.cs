@@ -29,14 +29,43 @@ public sealed class GameSceneContext
     public T AddManager<T>(string objectName) where T : Component, new() =>
         managers.CreateChild(objectName).AddComponent<T>();
 
-    /// <summary>Makes a piece available to the other installers; a later one under the same type and key replaces it.</summary>
-    public void Provide<T>(T value, string key = "") where T : class => provided[(typeof(T), key)] = value;
+    /// <summary>Makes a piece available to the other installers; one piece per type and key, a second is a wiring error.</summary>
+    public void Provide<T>(T value, string key = "") where T : class
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Provide(typeof(T), value, key);
+    }
+
+    /// <summary>Provides a piece under a service type known only at run time.</summary>
+    public void Provide(Type service, object value, string key = "")
+    {
+        if (!service.IsInstanceOfType(value)) throw new ArgumentException($"{value.GetType().Name} is no {service.Name}", nameof(value));
+        if (!provided.TryAdd((service, key), value))
+            throw new InvalidOperationException($"{Describe(service, key)} is provided twice: by {provided[(service, key)].GetType().Name} and by {value.GetType().Name}");
+    }
+
+    /// <summary>A test's own piece in place of the game's, made on purpose rather than by a second provider.</summary>
+    public void Replace<T>(T value, string key = "") where T : class => provided[(typeof(T), key)] = value;
 
     public T? Find<T>(string key = "") where T : class =>
         provided.TryGetValue((typeof(T), key), out var value) ? (T)value : null;
 
-    /// <summary>A provided piece, or the stand-in its user works with until the real one is installed.</summary>
-    public T FindOr<T>(T fallback, string key = "") where T : class => Find<T>(key) ?? fallback;
+    /// <summary>
+    /// A piece the user cannot work without. When no installer provides it the scene is wired wrong, and the
+    /// log says which user needs which piece; the user is left without it rather than given a stand-in.
+    /// </summary>
+    public T Require<T>(object user, string key = "") where T : class
+    {
+        var value = Find<T>(key);
+        if (value == null)
+        {
+            var who = user as string ?? user.GetType().Name;
+            Runtime.Current.Log.Error($"{who} needs {Describe(typeof(T), key)}, but no installer provides it");
+        }
+        return value!;
+    }
+
+    private static string Describe(Type type, string key) => key.Length == 0 ? type.Name : $"{type.Name} \"{key}\"";
 
     public void AfterInstall(Action link) => links.Add(link);
 

@@ -35,7 +35,7 @@ public static class HudInstaller
         ctx.AfterInstall(() =>
         {
             var counters = Counters(ctx);
-            var bedItems = ctx.FindOr<IGreatBedItems>(new CarriedGreatBedItems(ctx.Find<TemplateManager>()));
+            var bedItems = ctx.Require<IGreatBedItems>("HudInstaller");
             Fill(ctx, canvas, counters, bedItems);
             ShelterIndicatorPanel.Build(shelterIndicator, counters, bedItems);
             FireIndicatorPanel.Build(fireIndicator, FireParts(ctx));

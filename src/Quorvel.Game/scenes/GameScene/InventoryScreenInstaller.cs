@@ -112,10 +112,10 @@ public static class InventoryScreenInstaller
         panel.counters = ctx.Find<LocationCampsiteManager>();
         panel.campfire = ctx.Find<CounterRoles>()?.Get("campfireMinutes");
         if (panel.campfire == null) log.Error("the item panel found no campfire counter");
-        panel.translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
-        panel.useManager = ctx.FindOr<IItemUseHandlers>(NoItemUseHandlers.Instance);
+        panel.translator = ctx.Require<ITranslator>("InventoryScreenInstaller");
+        panel.useManager = ctx.Require<IItemUseHandlers>(panel);
         panel.sharpenManager = ctx.Find<ISharpenItems>();
-        panel.gatorAchievement = ctx.FindOr<IHoseFromGatorAchievement>(NoHoseFromGatorAchievement.Instance);
+        panel.gatorAchievement = ctx.Require<IHoseFromGatorAchievement>(panel);
         panel.storageManager = ctx.Find<IGroundDrops>();
         if (panel.storageManager == null) log.Error("the item panel found no ground to drop on");
         pickUp.storageManager = panel.storageManager;

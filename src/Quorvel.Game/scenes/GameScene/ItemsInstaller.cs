@@ -32,11 +32,10 @@ public static class ItemsInstaller
         ctx.AfterInstall(() => Link(ctx, built));
     }
 
-    // Achievements go to the long-lived manager unless another piece is provided; until the perks are installed none is held.
     private static void Link(GameSceneContext ctx, BuiltItemTemplates built)
     {
-        var achievements = ctx.FindOr<IItemAchievements>(StaticItemAchievements.Instance);
-        var perks = ctx.FindOr<IItemPerks>(NoItemPerks.Instance);
+        var achievements = ctx.Require<IItemAchievements>("ItemsInstaller");
+        var perks = ctx.Require<IItemPerks>("ItemsInstaller");
         foreach (var template in built.templates)
         {
             template.achievements = achievements;

@@ -1,6 +1,10 @@
 using Quorvel.Game.Core;
 using Quorvel.Game.Core.Notifications;
+using Quorvel.Game.Items;
+using Quorvel.Game.Items.StartingGear;
 using Quorvel.Game.Presentation;
+using Quorvel.Game.Survivor;
+using Quorvel.Game.World.GameOver;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
@@ -14,6 +18,11 @@ public static class ProfileInstaller
     {
         var profile = StaticPlayerManager.Instance;
         if (profile != null) ctx.Provide<IExperienceSink>(profile);
+        ctx.Provide<ISurvivorProfile>(PlayerProfile.Instance);
+        ctx.Provide<ILoadoutProfile>(LiveLoadoutProfile.Instance);
+        ctx.Provide<IEndingProfile>(LongLivedEndingProfile.Instance);
+        ctx.Provide<IAchievementUnlocker>(LongLivedAchievements.Instance);
+        ctx.Provide<IItemAchievements>(StaticItemAchievements.Instance);
 
         var stats = ctx.AddManager<PlayerStatsManager>("PlayerStatsManager");
         ctx.AfterInstall(() => stats.notificationManager = ctx.Find<NotificationManager>());

@@ -136,14 +136,14 @@ public static class RestAndRulesInstaller
         p.blackout.bodyheat = s.coreTemp;
     }
 
-    // Pieces other areas build reach these rules here; until one is installed its plain stand-in serves.
+    // Pieces other areas build reach these rules here.
     private static void Link(GameSceneContext ctx, Parts p)
     {
-        var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+        var translator = ctx.Require<ITranslator>("RestAndRulesInstaller");
         var clock = ctx.Find<GameTimeManager>();
         var difficulty = ctx.Find<DifficultyManager>();
-        var ruleAchievements = ctx.FindOr<IRuleAchievements>(NoRuleAchievements.Instance);
-        var campfire = ctx.FindOr<ICampfireQuery>(new CampfireFromCounter(ctx.Find<ICampsiteCounter>(CoreInstaller.CampfireMinutes)));
+        var ruleAchievements = ctx.Require<IRuleAchievements>("RestAndRulesInstaller");
+        var campfire = ctx.Require<ICampfireQuery>("RestAndRulesInstaller");
 
         p.blisters.difficultyManager = difficulty;
         p.organFailure.gameTimeManager = clock;
@@ -151,8 +151,8 @@ public static class RestAndRulesInstaller
 
         var w = p.wetClothes;
         w.campfireMinutes = campfire;
-        w.rainManager = ctx.FindOr<IRainQuery>(ClearWeather.Instance);
-        w.shelterManager = ctx.FindOr<IShelterQuery>(NoShelter.Instance);
+        w.rainManager = ctx.Require<IRainQuery>("RestAndRulesInstaller");
+        w.shelterManager = ctx.Require<IShelterQuery>("RestAndRulesInstaller");
         w.poncho = Item(ctx, SurvivorItems.PONCHO);
         w.gameTimeManager = clock;
         w.difficultyManager = difficulty;
@@ -167,15 +167,15 @@ public static class RestAndRulesInstaller
         r.gameTimeManager = clock;
         r.difficultyManager = difficulty;
         var scenarios = ctx.Find<ScenarioManager>();
-        r.scenarioManager = ctx.FindOr<ISwampScenario>(scenarios != null ? new SwampFromScenarios(scenarios) : NoRestWorld.Instance);
-        r.apexPredatorManager = ctx.FindOr<IRestPredator>(NoRestPredator.Instance);
-        r.achievements = ctx.FindOr<IRestAchievements>(NoRestWorld.Instance);
+        r.scenarioManager = ctx.Require<ISwampScenario>(r);
+        r.apexPredatorManager = ctx.Require<IRestPredator>(r);
+        r.achievements = ctx.Require<IRestAchievements>(r);
         r.translator = translator;
 
         var b = p.blackout;
         b.gameTimeManager = clock;
-        b.gameOverManager = ctx.FindOr<IRaftEndings>(NoBlackoutWorld.Instance);
-        b.gameLogManager = ctx.FindOr<IDriftRecords>(NoBlackoutWorld.Instance);
+        b.gameOverManager = ctx.Require<IRaftEndings>(b);
+        b.gameLogManager = ctx.Require<IDriftRecords>(b);
         b.translator = translator;
     }
 
@@ -200,15 +200,6 @@ public static class RestAndRulesInstaller
         if (template != null && template != registry!.nothing) return template;
         Runtime.Current.Log.Error($"affliction rules need the item '{objectName}'");
         return null;
-    }
-
-    private sealed class SwampFromScenarios : ISwampScenario
-    {
-        private readonly ScenarioManager scenarios;
-
-        public SwampFromScenarios(ScenarioManager scenarios) => this.scenarios = scenarios;
-
-        public bool IsBlackwaterSwampScenario() => scenarios.IsBlackwaterSwampScenario();
     }
 
     private sealed class Parts

@@ -111,7 +111,7 @@ public static class ShelterInstaller
         bed.elevatedShelter = roles?.Get("elevatedShelter");
         paddings.resourceToIncrease = bed.bedPaddingsPercent;
 
-        var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+        var translator = ctx.Require<ITranslator>("ShelterInstaller");
         var shelterCraft = ctx.Find<SurvivorSkill>(ShelterCraftPerk);
         var beaver = ctx.Find<SurvivorSkill>(BeaverPerk);
         if (shelterCraft == null || beaver == null) log.Error("shelters need the shelter-craft and beaver perks");
@@ -128,7 +128,7 @@ public static class ShelterInstaller
         builds.waitingManager = waiting;
         menu.campfireManager = ctx.Find<CampfireManager>();
         menu.gameLogManager = ctx.Find<GameLogManager>();
-        menu.achievementUnlockManager = ctx.FindOr<IAchievementUnlocker>(LongLivedAchievements.Instance);
+        menu.achievementUnlockManager = ctx.Require<IAchievementUnlocker>("ShelterInstaller");
         menu.scenarioManager = ctx.Find<ScenarioManager>();
 
         var registry = ctx.Find<TemplateManager>();
@@ -173,7 +173,7 @@ public static class ShelterInstaller
         shave.survivorManager = ctx.Find<SurvivorManager>();
         shave.startFireManager = ctx.Find<StartFireManager>();
         shave.addWoodManager = ctx.Find<AddWoodManager>();
-        shave.achievements = ctx.FindOr<IAchievementUnlocker>(LongLivedAchievements.Instance);
+        shave.achievements = ctx.Require<IAchievementUnlocker>("ShelterInstaller");
         shave.bleedingWound = ctx.Find<Quorvel.Game.Survivor.Afflictions.SurvivorAffliction>("bleeding_wound");
         shave.tired = ctx.Find<Quorvel.Game.Survivor.Afflictions.SurvivorAffliction>("tired");
         var registry = ctx.Find<TemplateManager>();

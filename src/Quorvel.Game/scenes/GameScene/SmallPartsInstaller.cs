@@ -55,7 +55,7 @@ public static class SmallPartsInstaller
         var click = SoundLibrary.AddClickPlayer(sounds, "CookingButtonClick", ButtonClip);
 
         // Provided now, so the item panel's own link finds them; the torch use passes on every other use.
-        var torchUse = new LightTorchUse(ctx.FindOr<IItemUseHandlers>(NoItemUseHandlers.Instance)) { burningTorchManager = torches };
+        var torchUse = new LightTorchUse(ctx.Require<IItemUseHandlers>(nameof(LightTorchUse), NotBuiltYet.OtherItemUses)) { burningTorchManager = torches };
         ctx.Provide<ISharpenItems>(sharpen);
         ctx.Provide<IItemUseHandlers>(torchUse);
         ctx.Provide(sharpen);
@@ -96,7 +96,7 @@ public static class SmallPartsInstaller
         var burning = Item(BurningTorchItem);
         torches.burningTorch = burning;
         torches.ruinedTorch = burning?.decayProduces;
-        torches.rainManager = ctx.FindOr<IRainQuery>(ClearWeather.Instance);
+        torches.rainManager = ctx.Require<IRainQuery>("SmallPartsInstaller");
         torchUse.burningTorchItem = burning;
         torchUse.campfireMinutes = fire;
 

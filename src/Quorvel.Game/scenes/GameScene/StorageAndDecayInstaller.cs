@@ -54,7 +54,7 @@ public static class StorageAndDecayInstaller
 
         storage.locationManager = ctx.Find<LocationManager>();
         storage.templateManager = registry;
-        storage.translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+        storage.translator = ctx.Require<ITranslator>("StorageAndDecayInstaller");
         storage.groundList = ctx.Find<PickUpDroppedItemManager>()?.view;
         if (storage.groundList == null) log.Error("the location storage found no ground list to fill");
 

@@ -196,39 +196,23 @@ public static class SurvivorInstaller
         }
     }
 
-    // Pieces other areas build reach the survivor here; until one is installed its plain stand-in serves.
+    // Pieces other areas build reach the survivor here.
     private static void Link(GameSceneContext ctx, Parts p, Named n)
     {
-        var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
-        var profile = ctx.FindOr<ISurvivorProfile>(PlayerProfile.Instance);
-        var scenarioManager = ctx.Find<ScenarioManager>();
-        var scenario = ctx.FindOr<ISurvivorScenario>(scenarioManager != null
-            ? new ScenarioForSurvivor(scenarioManager)
-            : PlainSurvivorScenario.Instance);
-        var locationManager = ctx.Find<LocationManager>();
-        var rain = ctx.FindOr<IRainQuery>(ClearWeather.Instance);
-        var wind = ctx.FindOr<IStrongWindQuery>(ClearWeather.Instance);
-        var cold = ctx.FindOr<IBitingColdQuery>(ClearWeather.Instance);
-        var shelter = ctx.FindOr<IShelterQuery>(NoShelter.Instance);
-        var campfireCounter = ctx.Find<ICampsiteCounter>(CoreInstaller.CampfireMinutes);
-        var campfire = ctx.FindOr<ICampfireQuery>(new CampfireFromCounter(campfireCounter));
+        var translator = ctx.Require<ITranslator>("SurvivorInstaller");
+        var profile = ctx.Require<ISurvivorProfile>("SurvivorInstaller");
+        var scenario = ctx.Require<ISurvivorScenario>("SurvivorInstaller");
+        var rain = ctx.Require<IRainQuery>("SurvivorInstaller");
+        var wind = ctx.Require<IStrongWindQuery>("SurvivorInstaller");
+        var cold = ctx.Require<IBitingColdQuery>("SurvivorInstaller");
+        var shelter = ctx.Require<IShelterQuery>("SurvivorInstaller");
+        var campfire = ctx.Require<ICampfireQuery>("SurvivorInstaller");
         var items = new CarriedKinds(ctx.Find<TemplateManager>(), Runtime.Current.Log);
         var blanket = items.Get(SurvivorItems.BLANKET);
-        var records = ctx.FindOr<ISurvivorRecords>(NoRecords.Instance);
+        var records = ctx.Require<ISurvivorRecords>("SurvivorInstaller");
         var clock = ctx.Find<GameTimeManager>();
         var difficulty = ctx.Find<DifficultyManager>();
-        var protection = ctx.FindOr<IElementProtection>(new ElementProtection
-        {
-            gameTimeManager = clock,
-            shelterManager = shelter,
-            campfireManager = campfire,
-            rainManager = rain,
-            coldNightManager = cold,
-            windManager = wind,
-            blanket = blanket,
-            wetClothesAffliction = n.Affliction("wet_clothes"),
-            zeroBodyHeatAffliction = n.Affliction("zero_body_heat"),
-        });
+        var protection = ctx.Require<IElementProtection>("SurvivorInstaller");
 
         foreach (var perk in p.perks)
         {
@@ -243,11 +227,9 @@ public static class SurvivorInstaller
         s.difficultyManager = difficulty;
         s.survivorInventory = ctx.Find<Inventory>();
         if (s.survivorInventory == null) Runtime.Current.Log.Error("the survivor has no inventory to carry things in");
-        s.locationManager = ctx.FindOr<ISurvivorLocation>(locationManager != null
-            ? new LocationForSurvivor(locationManager)
-            : StartingLocation.Instance);
-        s.gameOverManager = ctx.FindOr<IGameOverQuery>(NoViolentEnd.Instance);
-        s.apexPredatorManager = ctx.FindOr<IApexPredatorQuery>(NoViolentEnd.Instance);
+        s.locationManager = ctx.Require<ISurvivorLocation>(s);
+        s.gameOverManager = ctx.Require<IGameOverQuery>(s);
+        s.apexPredatorManager = ctx.Require<IApexPredatorQuery>(s);
         s.gameLogManager = records;
         p.knifeManager.knives = SurvivorItems.KNIVES.Select(items.Get).OfType<InventoryItemTemplate>().ToList();
 
@@ -263,7 +245,7 @@ public static class SurvivorInstaller
         heat.parkaJacket = items.Get(SurvivorItems.PARKA);
         heat.blanket = blanket;
         heat.poncho = items.Get(SurvivorItems.PONCHO);
-        heat.vaultManager = ctx.FindOr<IVaultWarmth>(NoVaultWarmth.Instance);
+        heat.vaultManager = ctx.Require<IVaultWarmth>(heat);
         heat.campfireManager = campfire;
         heat.gameTimeManager = clock;
 

@@ -117,7 +117,7 @@ public static class TravelInstaller
         var scenarios = ctx.Find<ScenarioManager>();
         var survivor = ctx.Find<SurvivorManager>();
         var clock = ctx.Find<GameTimeManager>();
-        var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+        var translator = ctx.Require<ITranslator>("TravelInstaller");
         if (locations == null) log.Error("travel found no location manager");
         if (survivor == null) log.Error("travel found no survivor");
 
@@ -158,10 +158,9 @@ public static class TravelInstaller
         travel.darknessManager = ctx.Find<DarknessManager>();
         travel.survivorManager = survivor;
         travel.difficultyManager = ctx.Find<DifficultyManager>();
-        travel.lightsourceManager = ctx.FindOr<IPortableLight>(
-            new CarriedPortableLight(PortableLights.Select(Item).OfType<InventoryItemTemplate>().ToList()));
-        travel.footBlistersAfflictionManager = ctx.FindOr<IFootBlisters>(NoFootBlisters.Instance);
-        travel.achievements = ctx.FindOr<IAchievementUnlocker>(LongLivedAchievements.Instance);
+        travel.lightsourceManager = ctx.Require<IPortableLight>(travel);
+        travel.footBlistersAfflictionManager = ctx.Require<IFootBlisters>(travel);
+        travel.achievements = ctx.Require<IAchievementUnlocker>("TravelInstaller");
         travel.translator = translator;
         travel.hikingPerk = hiking;
         travel.camelPerk = Perk(CamelPerk);
@@ -210,7 +209,7 @@ public static class TravelInstaller
 
     private static void LinkDesert(GameSceneContext ctx, DesertTravelScreen screen, NextLocationUI[] panels)
     {
-        var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+        var translator = ctx.Require<ITranslator>("TravelInstaller");
         var desert = ctx.Find<IDesertGenerator>();
         if (desert == null) Runtime.Current.Log.Error("the desert travel screen found no desert to walk");
         screen.desertGenerator = desert as DesertGenerator;

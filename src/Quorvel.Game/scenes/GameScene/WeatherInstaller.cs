@@ -74,12 +74,12 @@ public static class WeatherInstaller
         var scenarios = ctx.Find<ScenarioManager>();
         if (scenarios == null) log.Error("the weather found no scenarios to take its tuning from");
         var clock = ctx.Find<GameTimeManager>();
-        var rainQuery = ctx.FindOr<IRainQuery>(rain);
-        var windQuery = ctx.FindOr<IStrongWindQuery>(wind);
-        var cold = ctx.FindOr<IBitingColdQuery>(ClearWeather.Instance);
+        var rainQuery = ctx.Require<IRainQuery>(weather);
+        var windQuery = ctx.Require<IStrongWindQuery>(weather);
+        var cold = ctx.Require<IBitingColdQuery>("WeatherInstaller");
 
         rain.scenarioManager = scenarios;
-        rain.translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+        rain.translator = ctx.Require<ITranslator>("WeatherInstaller");
         snow.scenarioManager = scenarios;
 
         wind.gameTimeManager = clock;
@@ -95,8 +95,8 @@ public static class WeatherInstaller
         wind.bigFireForceOverLifeTime = ctx.Find<ParticleWindForce>(BigFireWindForce);
 
         protect.gameTimeManager = clock;
-        protect.shelterManager = ctx.FindOr<IShelterQuery>(NoShelter.Instance);
-        protect.campfireManager = ctx.FindOr<ICampfireQuery>(new CampfireFromCounter(ctx.Find<ICampsiteCounter>(CoreInstaller.CampfireMinutes)));
+        protect.shelterManager = ctx.Require<IShelterQuery>("WeatherInstaller");
+        protect.campfireManager = ctx.Require<ICampfireQuery>("WeatherInstaller");
         protect.rainManager = rainQuery;
         protect.windManager = windQuery;
         protect.coldNightManager = cold;

@@ -11,6 +11,9 @@ using Quorvel.Game.World.Creation;
 using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Locations;
 using Quorvel.Game.World.Scenarios;
+using Quorvel.Game.Activities.Water;
+using Quorvel.Game.Survivor;
+using Quorvel.Game.Survivor.Rest;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
@@ -53,6 +56,11 @@ public static class WorldInstaller
         ctx.Provide(locations);
         ctx.Provide<IScenarioHours>(scenarios);
         ctx.Provide<IScenarioQuery>(scenarios);
+        // How other areas ask the world, each in its own terms.
+        ctx.Provide<ISurvivorScenario>(new ScenarioForSurvivor(scenarios));
+        ctx.Provide<ISurvivorLocation>(new LocationForSurvivor(locations));
+        ctx.Provide<IWaterScenario>(new ScenarioWaterQuery(scenarios));
+        ctx.Provide<ISwampScenario>(new SwampFromScenarios(scenarios));
         var campfire = roles.Get("campfireMinutes");
         if (campfire != null) ctx.Provide<ICampsiteCounter>(campfire, CoreInstaller.CampfireMinutes);
         ctx.Provide<IMapGenerator>(generators.swamp, MapGeneratorKeys.Swamp);
@@ -70,7 +78,7 @@ public static class WorldInstaller
     private static void Link(GameSceneContext ctx, CounterSetup counterSetup, ScenarioManager scenarios, InfiniteWorldCreator creator,
         LocationManager locations)
     {
-        var translator = ctx.FindOr<ITranslator>(LocaTranslator.Instance);
+        var translator = ctx.Require<ITranslator>("WorldInstaller");
         foreach (var counter in counterSetup.Counters) counter.translator = translator;
         scenarios.translator = translator;
         var items = ctx.Find<BuiltItemTemplates>();

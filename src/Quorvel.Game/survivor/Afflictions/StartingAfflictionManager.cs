@@ -6,7 +6,7 @@ namespace Quorvel.Game.Survivor.Afflictions;
 /// <summary>Gives a new game above easy its starting afflictions from the scenario's pools.</summary>
 public sealed class StartingAfflictionManager : Component
 {
-    public ISurvivorScenario scenarioManager = PlainSurvivorScenario.Instance;
+    public ISurvivorScenario scenarioManager = null!;
     public AfflictionManager? afflictionManager;
     public DifficultyManager? difficultyManager;
 

@@ -8,7 +8,7 @@ public sealed class SurvivorAfflictionNotification : Component
 {
     public SurvivorAttribute? bodyheat;
     public SurvivorAffliction? affliction;
-    public ICampfireQuery campfireManager = new CampfireFromCounter(null);
+    public ICampfireQuery campfireManager = null!;
     public GameTimeManager? gameTimeManager;
 
     public override void OnAfterFrame()

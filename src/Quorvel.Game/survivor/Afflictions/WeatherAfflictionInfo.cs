@@ -9,8 +9,8 @@ public sealed class WeatherAfflictionInfo : Component
     public bool isWind = true;
     public SurvivorAffliction? rainAffliction;
     public SurvivorAffliction? windAffliction;
-    public IRainQuery rainManager = ClearWeather.Instance;
-    public IStrongWindQuery windManager = ClearWeather.Instance;
+    public IRainQuery rainManager = null!;
+    public IStrongWindQuery windManager = null!;
 
     public override void OnAfterFrame()
     {

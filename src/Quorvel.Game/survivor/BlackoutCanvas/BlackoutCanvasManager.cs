@@ -25,8 +25,8 @@ public sealed partial class BlackoutCanvasManager : Component
     public Label? messageUI;
     public bool winsStrandedIsleByRaft;
     public bool losesStrandedIsleByRaft;
-    public IRaftEndings gameOverManager = NoBlackoutWorld.Instance;
-    public IDriftRecords gameLogManager = NoBlackoutWorld.Instance;
+    public IRaftEndings gameOverManager = null!;
+    public IDriftRecords gameLogManager = null!;
     public bool isAnimating;
     public bool isAnimatingFullyBlackCanvas;
     /// <summary>The texts and minutes of the fade sequence last started.</summary>

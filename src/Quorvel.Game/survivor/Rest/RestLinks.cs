@@ -15,17 +15,6 @@ public interface IRestPredator
     void ApexPredatorAttacksDuringSleep();
 }
 
-/// <summary>No predator anywhere: the stand-in until the apex predator is wired.</summary>
-public sealed class NoRestPredator : IRestPredator
-{
-    public static readonly NoRestPredator Instance = new();
-
-    public bool IsApexPredatoryNearby() => false;
-    public bool IsApexPredatorInTheSameArea() => false;
-    public bool WillApexPredatorAttackDuringSleep() => false;
-    public void ApexPredatorAttacksDuringSleep() { }
-}
-
 /// <summary>Whether the swamp is being played (once its scenario has loaded).</summary>
 public interface ISwampScenario
 {
@@ -40,14 +29,4 @@ public interface IRestAchievements
 
     /// <summary>Rested an hour.</summary>
     void UnlockAchievementNapTime();
-}
-
-/// <summary>Not the swamp and no achievements: the stand-ins until those are wired.</summary>
-public sealed class NoRestWorld : ISwampScenario, IRestAchievements
-{
-    public static readonly NoRestWorld Instance = new();
-
-    public bool IsBlackwaterSwampScenario() => false;
-    public void UnlockAchievementTasty() { }
-    public void UnlockAchievementNapTime() { }
 }

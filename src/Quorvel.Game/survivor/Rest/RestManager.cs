@@ -27,15 +27,15 @@ public sealed class RestManager : Component
     public BlackoutCanvasManager? blackoutCanvasManager;
     public WaitingManager? waitingManager;
     public GameTimeManager? gameTimeManager;
-    public ISwampScenario scenarioManager = NoRestWorld.Instance;
+    public ISwampScenario scenarioManager = null!;
     public DifficultyManager? difficultyManager;
-    public IRestPredator apexPredatorManager = NoRestPredator.Instance;
+    public IRestPredator apexPredatorManager = null!;
     public ICampsiteCounter? elevatedShelter;
     public ICampsiteCounter? totalShelter;
     public ICampsiteCounter? installedTarp;
     public ICampsiteCounter? snakes;
     public SurvivorAffliction? biteMarks;
-    public IRestAchievements achievements = NoRestWorld.Instance;
+    public IRestAchievements achievements = null!;
     public ITranslator translator = LocaTranslator.Instance;
 
     public bool haveWeWarnedAboutNearbyPredator;

@@ -20,7 +20,7 @@ public sealed class StartingSkillManager : Component
     public SurvivorSkillRandomizer? randomizerTier1;
     public SurvivorSkillRandomizer? randomizerTier2;
     public SurvivorSkillRandomizer? randomizerTier3;
-    public ISurvivorProfile profile = FreshProfile.Instance;
+    public ISurvivorProfile profile = null!;
 
     public void AddPerksOnNewGame()
     {

@@ -24,7 +24,7 @@ public sealed class SurvivorSkill : Component
     public string cachedPerkTitle = "";
 
     /// <summary>The profile whose survivor level unlocks the perk.</summary>
-    public ISurvivorProfile profile = FreshProfile.Instance;
+    public ISurvivorProfile profile = null!;
     public ITranslator translator = LocaTranslator.Instance;
 
     // The translated title the cache was made from, so a language change is followed.

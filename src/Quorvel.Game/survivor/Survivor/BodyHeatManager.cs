@@ -17,7 +17,7 @@ public sealed class BodyHeatManager : Component
     public const int BODY_HEAT_LOSS_PER_MINUTE = 85;
 
     public SurvivorAttribute bodyHeat = null!;
-    public ISurvivorScenario scenarioManager = PlainSurvivorScenario.Instance;
+    public ISurvivorScenario scenarioManager = null!;
     public IElementProtection? protectManager;
     public SurvivorSkill? arcticTraveler;
     public SurvivorAffliction? wetClothing;
@@ -30,8 +30,8 @@ public sealed class BodyHeatManager : Component
     public string debugThreats = "";
     public int reduceBodyHeatPerMinuteBy = -1;
     public int bodyHeatNormalIncreaseModifier = 150;
-    public IVaultWarmth vaultManager = NoVaultWarmth.Instance;
-    public ICampfireQuery campfireManager = new CampfireFromCounter(null);
+    public IVaultWarmth vaultManager = null!;
+    public ICampfireQuery campfireManager = null!;
     public GameTimeManager? gameTimeManager;
     public float delayUpdateTime = 0.1f;
     public float nextUpdateTime;

@@ -40,7 +40,7 @@ public sealed partial class ConditionManager : Component
     public SurvivorAffliction? bleedingWound;
     public SurvivorAffliction? bruisedRibs;
     public GameTimeManager? gameTimeManager;
-    public ISurvivorRecords achievements = NoRecords.Instance;
+    public ISurvivorRecords achievements = null!;
     /// <summary>The last hourly loss.</summary>
     public int loseCondition;
     /// <summary>The last per-minute batch loss.</summary>

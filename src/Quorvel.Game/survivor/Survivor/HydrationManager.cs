@@ -13,8 +13,8 @@ public sealed class HydrationManager : Component
 
     public SurvivorAttribute hydration = null!;
     public DifficultyManager? difficultyManager;
-    public ISurvivorScenario scenarioManager = PlainSurvivorScenario.Instance;
-    public IRainQuery rainManager = ClearWeather.Instance;
+    public ISurvivorScenario scenarioManager = null!;
+    public IRainQuery rainManager = null!;
     /// <summary>The loss of the last batch.</summary>
     public int loseHydration;
     public SurvivorSkill? camelReservoirPerk;

@@ -15,7 +15,7 @@ public sealed class StartingAttributeManager : Component
     public SurvivorAttribute coretemp = null!;
     public SurvivorAttribute calories = null!;
     public DifficultyManager? difficultyManager;
-    public ISurvivorScenario scenarioManager = PlainSurvivorScenario.Instance;
+    public ISurvivorScenario scenarioManager = null!;
 
     // Per difficulty: condition, stamina, hydration, body heat, calories; each lower bound in, upper bound out.
     private static readonly (int min, int max)[][] Ranges =

@@ -23,8 +23,8 @@ public sealed partial class SurvivorManager : Component
     public int debugCurrentX = -1;
     public int debugCurrentY = -1;
     public bool debugIsHighAltitude;
-    public ISurvivorLocation locationManager = StartingLocation.Instance;
-    public IGameOverQuery gameOverManager = NoViolentEnd.Instance;
+    public ISurvivorLocation locationManager = null!;
+    public IGameOverQuery gameOverManager = null!;
     public DifficultyManager? difficultyManager;
     public SurvivorSkill? chefPerk;
     public SurvivorSkill? packMulePerk;
@@ -34,7 +34,7 @@ public sealed partial class SurvivorManager : Component
     public bool gameHasBegun;
     public KnifeManager? knifeManager;
     public int consecutiveFailuresCount;
-    public ISurvivorRecords gameLogManager = NoRecords.Instance;
+    public ISurvivorRecords gameLogManager = null!;
     public SurvivorSkill? bushcraftPerk;
     public int diceRoll;
     public int bushCraftDiceRoll;
@@ -66,8 +66,8 @@ public sealed partial class SurvivorManager : Component
     public int dayWhenGotRadioSignalWorking;
     public bool hasContactedRescueOperationsCenterViaRadio;
     public bool hasBeenAttackedByGrizzlyBear;
-    public IApexPredatorQuery apexPredatorManager = NoViolentEnd.Instance;
-    public ISurvivorProfile profile = FreshProfile.Instance;
+    public IApexPredatorQuery apexPredatorManager = null!;
+    public ISurvivorProfile profile = null!;
     public ITranslator translator = LocaTranslator.Instance;
 
     public const int SHIP_ARRIVAL_DAY_MIN = 15;

@@ -18,7 +18,7 @@ public sealed class SurvivorStaminaManager : Component
     public const int PREDATOR_LEAVES_AT_MOST = 2500;
 
     public SurvivorAttribute stamina = null!;
-    public IShelterQuery shelterManager = NoShelter.Instance;
+    public IShelterQuery shelterManager = null!;
     public SurvivorSkill? endurancePerk;
     public SurvivorSkill? shortSleeperPerk;
     public SurvivorSkill? perkOttersHaul;

@@ -51,30 +51,6 @@ public interface IPerishedReason
     string GetPerishedReasonTextShort();
 }
 
-/// <summary>Stand-ins until the survivor, the rescues, the fade and the end-of-game awards are wired.</summary>
-public sealed class NoEndingPart : IHelicopterSignal, IShipSignal, IGameOverFade, IWonGameAchievements, IPerishedReason
-{
-    public static readonly NoEndingPart Instance = new();
-
-    public bool IsRescueHelicopterSignaledOK() => false;
-    public bool IsRescueShipSignaledOK() => false;
-    public void StartGameOver(bool wonGame) { }
-    public void HandleWonGameAchievements() { }
-    public string GetPerishedReasonTextLong() => "";
-    public string GetPerishedReasonTextShort() => "";
-}
-
-/// <summary>A survivor in full health, one per manager, until the survivor is wired.</summary>
-public sealed class StandInCondition : IEndingCondition
-{
-    public const int MAXIMUM = 10000;
-
-    private int condition = MAXIMUM;
-
-    public int GetConditionValue() => condition;
-    public void SetConditionValue(int value) => condition = Math.Clamp(value, 0, MAXIMUM);
-}
-
 /// <summary>The long-lived profile, when it runs; without it nothing is counted or written.</summary>
 public sealed class LongLivedEndingProfile : IEndingProfile
 {

@@ -27,7 +27,7 @@ public sealed partial class GameOverManager : Component
     public Canvas? gameOverCanvas;
     public NotificationManager? notificationManager;
     public ScenarioManager? scenarioManager;
-    public IGameOverFade blackoutCanvasManager = NoEndingPart.Instance;
+    public IGameOverFade blackoutCanvasManager = null!;
     public GameOverMusicManager? musicManager;
     public SceneObject? loseScreenGO;
     public SceneObject? winScreenGO;
@@ -47,17 +47,17 @@ public sealed partial class GameOverManager : Component
     public bool legendaryBoaAteMe;
     public bool escapeByRadioCall;
 
-    public IWonGameAchievements achievementUnlockManager = NoEndingPart.Instance;
+    public IWonGameAchievements achievementUnlockManager = null!;
     public Canvas? gameIsOverNowCanvas;
     public float adjustGameOverWinScreenDelayFirst = 2.3f;
     public float adjustGameOverWinScreenDelaySecond = 3.5f;
     public float adjustGameOverLoseScreenDelayFirst = 2.5f;
     public float adjustGameOverLoseScreenDelaySecond = 2.0f;
     public bool gameHasBegun;
-    public IEndingCondition condition = new StandInCondition();
+    public IEndingCondition condition = null!;
     public LocationManager? locationManager;
-    public IHelicopterSignal helicopterRescueManager = NoEndingPart.Instance;
-    public IShipSignal shipRescueManager = NoEndingPart.Instance;
+    public IHelicopterSignal helicopterRescueManager = null!;
+    public IShipSignal shipRescueManager = null!;
 
     public IEndingProfile profile = LongLivedEndingProfile.Instance;
     public IAchievementUnlocker achievements = LongLivedAchievements.Instance;

@@ -29,7 +29,7 @@ public sealed class ShowEndOfGameLogsText : Component
 
     public GameLogManager? gameLogManager;
     public GameOverManager? gameOverManager;
-    public IPerishedReason survivorManager = NoEndingPart.Instance;
+    public IPerishedReason survivorManager = null!;
     public ScenarioManager? scenarioManager;
     public DifficultyManager? difficultyManager;
     public GameTimeManager? gameTimeManager;

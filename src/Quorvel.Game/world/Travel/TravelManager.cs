@@ -28,9 +28,9 @@ public sealed partial class TravelManager : Component
     public WaitingManager? waitingManager;
     public DarknessManager? darknessManager;
     public SurvivorManager? survivorManager;
-    public IPortableLight lightsourceManager = new CarriedPortableLight(Array.Empty<InventoryItemTemplate>());
+    public IPortableLight lightsourceManager = null!;
     public DifficultyManager? difficultyManager;
-    public IFootBlisters footBlistersAfflictionManager = NoFootBlisters.Instance;
+    public IFootBlisters footBlistersAfflictionManager = null!;
     public IAchievementUnlocker achievements = LongLivedAchievements.Instance;
     public ITranslator translator = LocaTranslator.Instance;
 

@@ -13,11 +13,11 @@ namespace Quorvel.Game.World.Weather;
 public sealed class ProtectFromElements : Component, IElementProtection
 {
     public GameTimeManager? gameTimeManager;
-    public IShelterQuery shelterManager = NoShelter.Instance;
-    public ICampfireQuery campfireManager = new CampfireFromCounter(null);
-    public IRainQuery rainManager = ClearWeather.Instance;
-    public IBitingColdQuery coldNightManager = ClearWeather.Instance;
-    public IStrongWindQuery windManager = ClearWeather.Instance;
+    public IShelterQuery shelterManager = null!;
+    public ICampfireQuery campfireManager = null!;
+    public IRainQuery rainManager = null!;
+    public IBitingColdQuery coldNightManager = null!;
+    public IStrongWindQuery windManager = null!;
     public SurvivorAffliction? wetClothesAffliction;
     public SurvivorAffliction? zeroBodyHeatAffliction;
     public InventoryItemTemplate? blanket;

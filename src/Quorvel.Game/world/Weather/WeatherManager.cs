@@ -14,9 +14,9 @@ public sealed class WeatherManager : Component
     public bool isSnowing;
     public bool isHot;
     public bool isNight;
-    public IBitingColdQuery coldWeatherManager = ClearWeather.Instance;
-    public IRainQuery rainManager = ClearWeather.Instance;
-    public IStrongWindQuery windManager = ClearWeather.Instance;
+    public IBitingColdQuery coldWeatherManager = null!;
+    public IRainQuery rainManager = null!;
+    public IStrongWindQuery windManager = null!;
     public GameTimeManager? gameTimeManager;
 
     public bool GetIsNight() => isNight = gameTimeManager != null && gameTimeManager.IsNight();

@@ -18,8 +18,8 @@ public sealed class CampfireGame : IDisposable
     {
         game = new SurvivorGame(difficulty, extra: ctx =>
         {
-            ctx.Provide<IItemAchievements>(achievements);
-            ctx.Provide<IDivingQuery>(diving);
+            ctx.Replace<IItemAchievements>(achievements);
+            ctx.Replace<IDivingQuery>(diving);
         }, scriptedCampfire: false);
         var hub = game.hub;
         hub.NOTIFICATION_MESSAGE.Add(messages.Add);

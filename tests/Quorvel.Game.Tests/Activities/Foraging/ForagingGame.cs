@@ -18,8 +18,8 @@ public sealed class ForagingGame : IDisposable
     {
         game = new SurvivorGame(hour: hour, extra: ctx =>
         {
-            ctx.Provide<IItemAchievements>(achievements);
-            ctx.Provide<IWaterScenario>(scenario);
+            ctx.Replace<IItemAchievements>(achievements);
+            ctx.Replace<IWaterScenario>(scenario);
         }, scriptedCampfire: false);
         foreach (var counter in game.Find<LocationCampsiteManager>().campsiteResources) counter.SetValue(0);
         var hub = game.hub;

@@ -17,7 +17,7 @@ public sealed class ShelterGame : IDisposable
 {
     public ShelterGame()
     {
-        game = new SurvivorGame(extra: ctx => ctx.Provide<IAchievementUnlocker>(achievements), scriptedCampfire: false);
+        game = new SurvivorGame(extra: ctx => ctx.Replace<IAchievementUnlocker>(achievements), scriptedCampfire: false);
         var hub = game.hub;
         hub.NOTIFICATION_MESSAGE.Add(messages.Add);
         hub.NOTIFICATION_SHORT_MESSAGE.Add(messages.Add);

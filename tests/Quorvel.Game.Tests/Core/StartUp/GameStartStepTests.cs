@@ -53,7 +53,7 @@ public sealed class GameStartStepTests
     [Fact]
     public void A_continue_without_a_save_loader_starts_a_new_game_of_the_saved_scenario_and_says_so()
     {
-        using var run = GameStartRun.Continue(2, 3, ctx => ctx.Provide<ISavedGameLoader>(null!)).UntilStarted();
+        using var run = GameStartRun.Continue(2, 3, ctx => ctx.Replace<ISavedGameLoader>(null!)).UntilStarted();
         var host = run.host;
 
         Assert.True(StaticGameManager.Instance!.GetContinueExistingScenario());
@@ -101,8 +101,8 @@ public sealed class GameStartStepTests
         var ended = new EndedGame { gameOver = gameOver };
         using var run = GameStartRun.Continue(1, 1, ctx =>
         {
-            ctx.Provide<ISavedGameLoader>(loader);
-            ctx.Provide<IGameBegins>(ended);
+            ctx.Replace<ISavedGameLoader>(loader);
+            ctx.Replace<IGameBegins>(ended);
         }).UntilStarted();
         var host = run.host;
 
@@ -128,7 +128,7 @@ public sealed class GameStartStepTests
             loads = true,
             map = new SavedCells(3, 1, new SavedCell(0, 0, 9999, true, 0, null, null), new SavedCell(2, 0, 5, false, 0, null, null)),
         };
-        using var run = GameStartRun.Continue(7, 1, ctx => ctx.Provide<ISavedGameLoader>(loader));
+        using var run = GameStartRun.Continue(7, 1, ctx => ctx.Replace<ISavedGameLoader>(loader));
         // The loader puts the survivor where the save left them; the scenario is the saved one.
         run.start.locationManager!.LoadGameSetCoordinateX(0);
         run.start.locationManager!.LoadGameSetCoordinateY(0);

@@ -27,7 +27,7 @@ public sealed class CraftingGame : IDisposable
 
     public CraftingGame(int scenarioId = ScenarioManager.SCENARIO_01_PIKE_LAKE, params string[] perks)
     {
-        game = new SurvivorGame(extra: ctx => ctx.Provide<ITranslator>(new TableTranslator(Texts)));
+        game = new SurvivorGame(extra: ctx => ctx.Replace<ITranslator>(new TableTranslator(Texts)));
         game.Find<ScenarioManager>().SetCurrentScenarioById(scenarioId);
         game.Give(perks);
         list.PopulateAvailableRecipes();

@@ -25,7 +25,7 @@ public sealed class GearGame : IDisposable
 {
     public GearGame(int scenarioId = ScenarioManager.SCENARIO_01_PIKE_LAKE, int difficulty = DifficultyManager.DIFFICULTY_NORMAL_SURVIVOR)
     {
-        game = new SurvivorGame(difficulty, extra: ctx => ctx.Provide<ILoadoutProfile>(loadout));
+        game = new SurvivorGame(difficulty, extra: ctx => ctx.Replace<ILoadoutProfile>(loadout));
         scenarios.SetCurrentScenarioById(scenarioId);
     }
 

@@ -29,9 +29,9 @@ public sealed class GroundScene : IDisposable
         folder = dataRoot == null ? new DataFolder() : null;
         host = new HeadlessHost(new SceneCatalog().Add(GameSceneBuilder.Name, scene => GameSceneBuilder.Build(scene, ctx =>
         {
-            ctx.Provide<IApexPredatorSave>(pieces);
-            ctx.Provide<IBargeCodeSave>(pieces);
-            ctx.Provide<IColdNightSave>(pieces);
+            ctx.Replace<IApexPredatorSave>(pieces);
+            ctx.Replace<IBargeCodeSave>(pieces);
+            ctx.Replace<IColdNightSave>(pieces);
         })), dataRoot ?? folder!.path).Load(GameSceneBuilder.Name);
         Find<PlayGameManager>().enabledSelf = false;
         host.Step();

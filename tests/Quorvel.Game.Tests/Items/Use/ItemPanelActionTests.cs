@@ -301,7 +301,7 @@ public class ItemPanelActionTests
     public void Special_uses_run_only_through_a_built_handler()
     {
         var handlers = new RecordingUses("UseBandage");
-        using var g = new InventoryGame(ctx => ctx.Provide<IItemUseHandlers>(handlers));
+        using var g = new InventoryGame(ctx => ctx.Replace<IItemUseHandlers>(handlers));
         var bandage = g.Carry("Bandage", good: 1);
         var torch = g.Carry("Torch", good: 1);
         g.Select(bandage);

@@ -36,9 +36,9 @@ public sealed class StandInScreens
             UiFactory.Button(canvas, CloseName(key), "X").sceneObject.rect.At(0, 0, 100, 48);
             canvas.SetActive(false);
             canvases[key] = canvas;
-            ctx.Provide(canvas, key);
+            ctx.Replace(canvas, key);
         }
-        ctx.Provide<IVaultPlace>(new Vault(this));
+        ctx.Replace<IVaultPlace>(new Vault(this));
         ctx.AfterInstall(() =>
         {
             var m = ctx.Find<CanvasManager>()!;

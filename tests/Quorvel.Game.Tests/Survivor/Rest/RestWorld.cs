@@ -17,12 +17,12 @@ public sealed class RestWorld : IRestPredator, ISwampScenario, IRestAchievements
 
     public void ProvideTo(GameSceneContext ctx)
     {
-        ctx.Provide<IRestPredator>(this);
-        ctx.Provide<ISwampScenario>(this);
-        ctx.Provide<IRestAchievements>(this);
-        ctx.Provide<IRuleAchievements>(this);
-        ctx.Provide<IRaftEndings>(this);
-        ctx.Provide<IDriftRecords>(this);
+        ctx.Replace<IRestPredator>(this);
+        ctx.Replace<ISwampScenario>(this);
+        ctx.Replace<IRestAchievements>(this);
+        ctx.Replace<IRuleAchievements>(this);
+        ctx.Replace<IRaftEndings>(this);
+        ctx.Replace<IDriftRecords>(this);
     }
 
     /// <summary>A running game on these switches.</summary>

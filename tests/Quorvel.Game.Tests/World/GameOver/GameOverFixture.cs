@@ -61,13 +61,13 @@ public sealed class GameOverFixture : IDisposable
         recorder = new Recorder(heard);
         world = new WorldFixture(ctx =>
         {
-            ctx.Provide<IAchievementUnlocker>(recorder);
-            ctx.Provide<IEndingProfile>(recorder);
-            ctx.Provide<IHelicopterSignal>(recorder);
-            ctx.Provide<IShipSignal>(recorder);
-            ctx.Provide<IGameOverFade>(recorder);
-            ctx.Provide<IWonGameAchievements>(recorder);
-            if (translator != null) ctx.Provide(translator);
+            ctx.Replace<IAchievementUnlocker>(recorder);
+            ctx.Replace<IEndingProfile>(recorder);
+            ctx.Replace<IHelicopterSignal>(recorder);
+            ctx.Replace<IShipSignal>(recorder);
+            ctx.Replace<IGameOverFade>(recorder);
+            ctx.Replace<IWonGameAchievements>(recorder);
+            if (translator != null) ctx.Replace(translator);
         });
         world.NewGame(scenarioId, seed);
         world.clock.StartGameTimeWhenGameBegins();

@@ -42,10 +42,10 @@ public sealed class DesertGeneratorTests
             world = new WorldFixture(ctx =>
             {
                 var keys = new[] { GeneratorLinkKeys.DesertPanelA, GeneratorLinkKeys.DesertPanelB, GeneratorLinkKeys.DesertPanelC, GeneratorLinkKeys.DesertPanelD };
-                for (var i = 0; i < 4; i++) ctx.Provide<IDesertZonePanel>(panels[i], keys[i]);
-                ctx.Provide<IProducibleAffliction>(redDust, GeneratorLinkKeys.RedDust);
-                ctx.Provide<IFootstepsPlayer>(screen);
-                ctx.Provide<IDesertTravelCanvas>(screen);
+                for (var i = 0; i < 4; i++) ctx.Replace<IDesertZonePanel>(panels[i], keys[i]);
+                ctx.Replace<IProducibleAffliction>(redDust, GeneratorLinkKeys.RedDust);
+                ctx.Replace<IFootstepsPlayer>(screen);
+                ctx.Replace<IDesertTravelCanvas>(screen);
             });
             world.host.Find<DifficultyManager>()!.SetDifficulty(difficulty);
             world.NewGame(7, seed);

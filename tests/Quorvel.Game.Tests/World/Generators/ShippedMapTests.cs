@@ -140,7 +140,7 @@ public sealed class ShippedMapTests
         for (var seed = 1; seed <= Seeds; seed++)
         {
             var predator = new Predator();
-            using var world = new WorldFixture(ctx => ctx.Provide<IApexPredatorSpawner>(predator));
+            using var world = new WorldFixture(ctx => ctx.Replace<IApexPredatorSpawner>(predator));
             world.host.Find<DifficultyManager>()!.SetDifficulty(DifficultyManager.DIFFICULTY_NORMAL_SURVIVOR);
             world.NewGame(5, seed);
             var creator = world.creator;
@@ -171,7 +171,7 @@ public sealed class ShippedMapTests
     public void On_easy_no_apex_predator_waits_on_a_new_island()
     {
         var predator = new Predator();
-        using var world = new WorldFixture(ctx => ctx.Provide<IApexPredatorSpawner>(predator));
+        using var world = new WorldFixture(ctx => ctx.Replace<IApexPredatorSpawner>(predator));
         world.host.Find<DifficultyManager>()!.SetDifficulty(DifficultyManager.DIFFICULTY_EASY_CAMPER);
         world.NewGame(5);
 

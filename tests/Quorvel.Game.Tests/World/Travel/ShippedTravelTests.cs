@@ -22,7 +22,7 @@ public sealed class ShippedTravelTests
             t.strandedTravelAudioPlayer, t.damageAudioPlayer,
         }, Assert.NotNull);
         Assert.IsType<Quorvel.Game.Scenes.GameScene.PortableLightFromLightsources>(t.lightsourceManager);
-        Assert.IsNotType<NoFootBlisters>(t.footBlistersAfflictionManager);
+        Assert.IsType<Quorvel.Game.Scenes.GameScene.BlistersFromRules>(t.footBlistersAfflictionManager);
         var screen = game.host.Find<TravelScreen>()!;
         Assert.NotNull(screen.swampEstimator!.wreckedAirBoat);
         Assert.Equal("Sprained Ankle", t.legAffliction!.name);

@@ -34,9 +34,9 @@ public sealed class TravelGame : IDisposable
     {
         game = new SurvivorGame(difficulty, extra: ctx =>
         {
-            if (!realLight) ctx.Provide<IPortableLight>(recorders);
-            ctx.Provide<IFootBlisters>(recorders);
-            ctx.Provide<IAchievementUnlocker>(recorders);
+            if (!realLight) ctx.Replace<IPortableLight>(recorders);
+            ctx.Replace<IFootBlisters>(recorders);
+            ctx.Replace<IAchievementUnlocker>(recorders);
         });
         if (scenarioId > 0)
         {

@@ -23,8 +23,8 @@ public sealed class WeatherGame : IDisposable
     {
         host = new HeadlessHost(new SceneCatalog().Add(GameSceneBuilder.Name, scene => GameSceneBuilder.Build(scene, ctx =>
         {
-            ctx.Provide<IShelterQuery>(world);
-            ctx.Provide<IBitingColdQuery>(world);
+            ctx.Replace<IShelterQuery>(world);
+            ctx.Replace<IBitingColdQuery>(world);
             extra?.Invoke(ctx);
         }))).Load(GameSceneBuilder.Name);
         host.Step();

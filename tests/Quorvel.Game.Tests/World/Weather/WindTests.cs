@@ -23,10 +23,10 @@ public sealed class WindTests
         public void ProvideTo(GameSceneContext ctx)
         {
             var obj = ctx.world.CreateChild("CampfireEffects");
-            ctx.Provide(obj.CreateChild("Smoke").AddComponent(smoke), WeatherInstaller.SmokeWindForce);
-            ctx.Provide(obj.CreateChild("SmallFire").AddComponent(small), WeatherInstaller.SmallFireWindForce);
-            ctx.Provide(obj.CreateChild("Fire").AddComponent(fire), WeatherInstaller.FireWindForce);
-            ctx.Provide(obj.CreateChild("BigFire").AddComponent(big), WeatherInstaller.BigFireWindForce);
+            ctx.Replace(obj.CreateChild("Smoke").AddComponent(smoke), WeatherInstaller.SmokeWindForce);
+            ctx.Replace(obj.CreateChild("SmallFire").AddComponent(small), WeatherInstaller.SmallFireWindForce);
+            ctx.Replace(obj.CreateChild("Fire").AddComponent(fire), WeatherInstaller.FireWindForce);
+            ctx.Replace(obj.CreateChild("BigFire").AddComponent(big), WeatherInstaller.BigFireWindForce);
         }
     }
 

@@ -20,7 +20,7 @@ public static class HudUi
         public GameTimeManager? clock;
         public AfflictionManager? afflictions;
         public HudCampsitePanel.Counters counters = new();
-        public IGreatBedItems bedItems = NoGreatBed.Instance;
+        public IGreatBedItems bedItems = null!;
     }
 
     /// <summary>The empty canvas, so a screen switcher can hold it before its content is built.</summary>

@@ -17,7 +17,7 @@ public sealed class CoconutSicknessManager : Component
     public ConditionManager? conditionManager;
     public HydrationManager? hydrationManager;
     public SurvivorStaminaManager? staminaManager;
-    public IRuleAchievements achievementUnlockManager = NoRuleAchievements.Instance;
+    public IRuleAchievements achievementUnlockManager = null!;
     public GameTimeManager? gameTimeManager;
 
     public override void OnStart() => NotificationManager.Instance?.NOTIFICATION_REST_ENDS.Add(CheckCoconutSickness);

@@ -20,7 +20,7 @@ public sealed class OrganFailureManager : Component
     public GameTimeManager? gameTimeManager;
     public bool isDead;
     public SurvivorManager? survivor;
-    public IRuleAchievements achievements = NoRuleAchievements.Instance;
+    public IRuleAchievements achievements = null!;
     /// <summary>Real time of the next check while everything is gone.</summary>
     public float nextUpdateTime;
 

@@ -15,14 +15,3 @@ public interface IRuleAchievements
     /// <summary>Coconut sickness struck.</summary>
     void UnlockCoconutSickness();
 }
-
-/// <summary>Unlocks nothing: the stand-in until achievements are wired.</summary>
-public sealed class NoRuleAchievements : IRuleAchievements
-{
-    public static readonly NoRuleAchievements Instance = new();
-
-    public void UnlockAchievementCampfireFashion() { }
-    public void UnlockAchievementChillyCheckmate() { }
-    public void UnlockAchievementTheLastDrop() { }
-    public void UnlockCoconutSickness() { }
-}

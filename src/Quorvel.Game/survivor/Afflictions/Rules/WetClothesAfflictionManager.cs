@@ -13,14 +13,14 @@ public sealed class WetClothesAfflictionManager : Component
 {
     public const int DRIES_ABOVE_CAMPFIRE_MINUTES = 30;
 
-    public ICampfireQuery campfireMinutes = new CampfireFromCounter(null);
+    public ICampfireQuery campfireMinutes = null!;
     public SurvivorAffliction? wetClothesAffliction;
-    public IRainQuery rainManager = ClearWeather.Instance;
-    public IShelterQuery shelterManager = NoShelter.Instance;
+    public IRainQuery rainManager = null!;
+    public IShelterQuery shelterManager = null!;
     public InventoryItemTemplate? poncho;
     public GameTimeManager? gameTimeManager;
     public DifficultyManager? difficultyManager;
-    public IRuleAchievements achievements = NoRuleAchievements.Instance;
+    public IRuleAchievements achievements = null!;
     /// <summary>Real time of the next check.</summary>
     public float nextCheck = 2.5f;
 

@@ -9,14 +9,6 @@ public interface IShelterQuery
     bool HasGreatShelter();
 }
 
-/// <summary>No shelter at all: the stand-in until shelters are wired.</summary>
-public sealed class NoShelter : IShelterQuery
-{
-    public static readonly NoShelter Instance = new();
-
-    public bool HasGreatShelter() => false;
-}
-
 /// <summary>The campfire at the survivor's location.</summary>
 public interface ICampfireQuery
 {
@@ -48,12 +40,4 @@ public interface IVaultWarmth
 {
     /// <summary>The survivor is inside the vault and its generator runs with fuel.</summary>
     bool IsWarmedByVaultGenerator();
-}
-
-/// <summary>Never inside a heated vault: the stand-in until the vaults are wired.</summary>
-public sealed class NoVaultWarmth : IVaultWarmth
-{
-    public static readonly NoVaultWarmth Instance = new();
-
-    public bool IsWarmedByVaultGenerator() => false;
 }

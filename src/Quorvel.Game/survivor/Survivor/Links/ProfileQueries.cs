@@ -48,12 +48,3 @@ public interface ISurvivorRecords
     void AteEdibleMeat();
     void UnlockAchievementBoaTrouble();
 }
-
-/// <summary>Counts nothing: the stand-in until statistics and achievements are wired.</summary>
-public sealed class NoRecords : ISurvivorRecords
-{
-    public static readonly NoRecords Instance = new();
-
-    public void AteEdibleMeat() { }
-    public void UnlockAchievementBoaTrouble() { }
-}

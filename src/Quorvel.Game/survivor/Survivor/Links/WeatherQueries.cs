@@ -17,13 +17,3 @@ public interface IBitingColdQuery
 {
     bool IsBitingCold();
 }
-
-/// <summary>Dry, calm weather without biting cold: the stand-in until the weather is wired.</summary>
-public sealed class ClearWeather : IRainQuery, IStrongWindQuery, IBitingColdQuery
-{
-    public static readonly ClearWeather Instance = new();
-
-    public bool IsRaining() => false;
-    public bool IsStrongWind() => false;
-    public bool IsBitingCold() => false;
-}
