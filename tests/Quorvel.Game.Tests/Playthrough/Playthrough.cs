@@ -193,5 +193,8 @@ public sealed class Playthrough : IDisposable
         return true;
     }
 
+    /// <summary>A manager of the game scene, for a test to confirm the outcome the screen showed.</summary>
+    public T? Manager<T>() where T : class => host.Find<T>();
+
     public void Dispose() => host.Dispose();
 }
