@@ -36,6 +36,7 @@ public sealed class Playthrough : IDisposable
     private readonly Hands hands;
     private readonly CampChores chores;
     private readonly SurvivalPolicy policy = new();
+    private readonly Wanderings wanderings = new();
     private readonly ActionLog log = new();
     private int startMinutes = -1;
     private ScreenView lastCampsite;
@@ -171,7 +172,7 @@ public sealed class Playthrough : IDisposable
                 NoteForaging(hands.lastSaid);
                 return foraged;
             case ChoreKind.Walk: return Walked(chores.WalkOneOf(_ => Direction.East));
-            case ChoreKind.MoveOn: return Walked(chores.WalkOneOf(policy.PickWay));
+            case ChoreKind.MoveOn: return Walked(chores.WalkOneOf(wanderings.PickWay));
             default: return false;
         }
     }
@@ -187,7 +188,8 @@ public sealed class Playthrough : IDisposable
     private bool Walked(Direction? way)
     {
         if (way == null) return false;
-        policy.Walked(way.Value);
+        wanderings.Walked(way.Value);
+        policy.Walked();
         foragingIsBare = false;
         nothingFound = 0;
         return true;

@@ -1,4 +1,5 @@
-using Quorvel.Game.World.Travel;
+using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Quorvel.Game.Tests.Playthrough;
 
@@ -16,7 +17,8 @@ public readonly record struct Chore(ChoreKind kind, string item = "", int minute
 
 /// <summary>
 /// What the player knows when it decides: the screen, the inventory it last read, the fire as last seen
-/// and burnt down since, and the shelter's steps as its screen last listed them.
+/// and burnt down since, the shelter's steps and what its last refused step asked for, and whether
+/// foraging here has come up empty.
 /// </summary>
 public readonly record struct Situation(ScreenView view, InventoryView inventory, int fireMinutesLeft, string shelterSteps,
     string shelterNeeds, bool foragingIsBare, bool walksToSafety);
@@ -68,8 +70,6 @@ public sealed class SurvivalPolicy
     private int nextFireTry = -1;
     private bool reflectorTried;
     private bool lastWasForage;
-    private (int x, int y) position;
-    private readonly HashSet<(int x, int y)> visited = new() { (0, 0) };
 
     /// <summary>Rows the food tab listed that offered no eating.</summary>
     public ISet<string> notEdible { get; } = new HashSet<string>();
@@ -158,34 +158,12 @@ public sealed class SurvivalPolicy
     // "4 HARDWOOD" is four of HARDWOOD; anything else ("CAN ONLY BUILD ON A BEACH") names nothing to fetch.
     private static (int count, string name) Need(string need)
     {
-        var m = System.Text.RegularExpressions.Regex.Match(need, @"^(\d+) (.+)$");
-        return m.Success ? (int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), m.Groups[2].Value) : (0, "");
+        var m = Regex.Match(need, @"^(\d+) (.+)$");
+        return m.Success ? (int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture), m.Groups[2].Value) : (0, "");
     }
 
-    /// <summary>Where to go when the land is bare: a way not walked yet, else any way open.</summary>
-    public Direction? PickWay(IReadOnlyCollection<Direction> open)
-    {
-        foreach (var d in open)
-        {
-            if (!visited.Contains(Step(position, d))) return d;
-        }
-        return open.Count > 0 ? open.First() : null;
-    }
-
-    public void Walked(Direction d)
-    {
-        position = Step(position, d);
-        visited.Add(position);
-        reflectorTried = false;
-    }
-
-    private static (int x, int y) Step((int x, int y) p, Direction d) => d switch
-    {
-        Direction.North => (p.x, p.y + 1),
-        Direction.South => (p.x, p.y - 1),
-        Direction.East => (p.x + 1, p.y),
-        _ => (p.x - 1, p.y),
-    };
+    /// <summary>A walk was made: a new place, where no reflector has been tried yet.</summary>
+    public void Walked() => reflectorTried = false;
 
     /// <summary>Told what came of a chore, so a refused one is not tried again at once.</summary>
     public void Done(Chore chore, bool worked, Situation s)
