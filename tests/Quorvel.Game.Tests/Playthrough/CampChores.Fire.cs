@@ -1,0 +1,148 @@
+namespace Quorvel.Game.Tests.Playthrough;
+
+// The campfire screen: lighting with the best odds, feeding, the heat reflector, and making water safe over the fire.
+public sealed partial class CampChores
+{
+    /// <summary>
+    /// Starts the fire if it is cold and the odds shown are at least those given (a tool may light only one
+    /// fire, so a poor chance in the rain is better left), then feeds it until it has the minutes wanted or
+    /// the fuel runs out.
+    /// </summary>
+    public FireSight TendFire(int wantedMinutes, int leastOdds = 0)
+    {
+        if (!Open(PlayerButtons.OpenFire)) return fire;
+        hands.Wait(0.2);
+        var starts = 0;
+        for (var i = 0; i < MostFuelPresses; i++)
+        {
+            SeeFire();
+            if (fire.state == FireState.Burning)
+            {
+                if (fire.minutes >= wantedMinutes) break;
+                var fuel = wantedMinutes - fire.minutes >= 100 && fire.hardwood > 0 ? "Hardwood"
+                    : fire.softwood > 0 ? "Softwood"
+                    : fire.hardwood > 0 ? "Hardwood"
+                    : fire.tinder > 0 ? "Tinder"
+                    : null;
+                if (fuel == null || !hands.Press(PlayerButtons.FuelButton("Burning", fuel))) break;
+            }
+            else if (fire.state == FireState.Embers)
+            {
+                // Embers take anything that burns; tinder is the cheapest thing to risk on them.
+                var fuel = fire.tinder > 0 ? "Tinder" : fire.softwood > 0 ? "Softwood" : fire.hardwood > 0 ? "Hardwood" : null;
+                if (fuel == null || !hands.Press(PlayerButtons.FuelButton("Embers", fuel))) break;
+            }
+            else if (fire.state == FireState.Cold)
+            {
+                if (starts++ >= MostFireStarts || !ChooseBestOdds()) break;
+                var odds = Odds();
+                hands.log.Note(Hands.Clock(view), $"fire odds {odds}%");
+                if (odds < leastOdds || !hands.Press(PlayerButtons.StartFire)) break;
+            }
+            else break;
+            hands.Wait(0.2);
+        }
+        SeeFire();
+        ToCampsite();
+        return fire;
+    }
+
+    private void SeeFire()
+    {
+        fire = FireSight.Read(view);
+        fireSeenAt = view.clockMinutes;
+    }
+
+    /// <summary>The fire as last seen on its screen, burnt down by the game time passed since.</summary>
+    public int FireMinutesLeft(int now) => fireSeenAt < 0 ? 0 : Math.Max(0, fire.minutes - (now - fireSeenAt));
+
+    // A fire tool may start only one fire, so the tinder and accelerant with the best odds shown are chosen:
+    // each choice is cycled once round, then back to the best. The odds read as a percentage only when a
+    // tool and a tinder are at hand.
+    private bool ChooseBestOdds()
+    {
+        Best(PlayerButtons.NextTinder, Hud.FireTinder);
+        Best(PlayerButtons.NextAccelerant, Hud.FireAccelerant);
+        return Odds() > 0 && view.CanPress(PlayerButtons.StartFire);
+    }
+
+    private void Best(string next, string choiceLabel)
+    {
+        var seen = new List<(string choice, int odds)>();
+        for (var i = 0; i < MostChoices && view.CanPress(next); i++)
+        {
+            var choice = view.Text(choiceLabel);
+            if (seen.Any(c => c.choice == choice)) break;
+            seen.Add((choice, Odds()));
+            ChoiceTap(next);
+        }
+        if (seen.Count == 0) return;
+        var best = seen.OrderByDescending(c => c.odds).First().choice;
+        for (var i = 0; i < MostChoices && view.Text(choiceLabel) != best; i++) ChoiceTap(next);
+    }
+
+    // The screen refreshes its names and odds at most every 0.2 s of real time.
+    private void ChoiceTap(string button)
+    {
+        hands.Tap(button);
+        hands.Wait(0.3);
+    }
+
+    private int Odds() => view.Text(Hud.FireOdds).Contains('%') ? view.Number(Hud.FireOdds) : -1;
+
+    /// <summary>Builds the heat reflector while the fire burns, so wood lasts twice as long.</summary>
+    public bool BuildHeatReflector()
+    {
+        if (!Open(PlayerButtons.OpenFire)) return false;
+        var built = view.CanPress(PlayerButtons.BuildReflector) && hands.Press(PlayerButtons.BuildReflector);
+        ToCampsite();
+        return built;
+    }
+
+    /// <summary>
+    /// Makes safe water the first way a screen shows. Boiling and melting both want a fire, so the fire is
+    /// tended first; a fire is lit just to look for a way only when the player may spend one on it. True
+    /// once the inventory holds more safe water than before.
+    /// </summary>
+    public bool MakeSafeWater(int fireMinutesNeeded, int leastOdds, bool mayLightToLook)
+    {
+        var before = LookInInventory().Count(SurvivalPolicy.SafeWater);
+        if (!sawSafeWaterWay && !SafeWaterWayShown() && !mayLightToLook) return false;
+        if (FireMinutesLeft(view.clockMinutes) < fireMinutesNeeded) TendFire(fireMinutesNeeded + 10, leastOdds);
+        if (FireMinutesLeft(view.clockMinutes) < fireMinutesNeeded) return false;
+        foreach (var screen in SafeWaterScreens)
+        {
+            if (!OpenOrStay(screen)) continue;
+            var button = PlayerButtons.SafeWater.Where(w => w.screen == screen).Select(w => w.button).FirstOrDefault(view.CanPress);
+            if (button == null) continue;
+            sawSafeWaterWay = true;
+            hands.Press(button);
+            break;
+        }
+        ToCampsite();
+        return LookInInventory().Count(SurvivalPolicy.SafeWater) > before;
+    }
+
+    private static IEnumerable<string> SafeWaterScreens => PlayerButtons.SafeWater.Select(w => w.screen).Distinct();
+
+    // Whether any screen shows a way to make safe water now, pressable or not.
+    private bool SafeWaterWayShown()
+    {
+        var shown = false;
+        foreach (var screen in SafeWaterScreens)
+        {
+            if (!OpenOrStay(screen)) continue;
+            shown |= PlayerButtons.SafeWater.Any(w => w.screen == screen && view.Shows(w.button));
+        }
+        ToCampsite();
+        sawSafeWaterWay |= shown;
+        return shown;
+    }
+
+    private bool OpenOrStay(string screen)
+    {
+        if (screen != PlayerButtons.Campsite) return Open(screen);
+        ToCampsite();
+        return true;
+    }
+}
