@@ -20,7 +20,7 @@ public sealed class AudioSource : Component
         set
         {
             volumeValue = Math.Clamp(value, 0f, 1f);
-            if (playing) Runtime.Current.Audio.backend.VolumeChanged(this);
+            if (playing) scene.runtime.Audio.backend.VolumeChanged(this);
         }
     }
 
@@ -47,10 +47,10 @@ public sealed class AudioSource : Component
     public void Play()
     {
         if (clip == null) return;
-        if (playing) Runtime.Current.Audio.backend.Stop(this);
+        if (playing) scene.runtime.Audio.backend.Stop(this);
         playing = true;
         startedAt = RealTime.Now;
-        Runtime.Current.Audio.Started(this);
+        scene.runtime.Audio.Started(this);
     }
 
     public void PlayOneShot(AudioClip oneShot)
@@ -63,7 +63,7 @@ public sealed class AudioSource : Component
     {
         if (!playing) return;
         playing = false;
-        Runtime.Current.Audio.backend.Stop(this);
+        scene.runtime.Audio.backend.Stop(this);
     }
 
     public override void OnEnabled()

@@ -56,14 +56,14 @@ public abstract class Component
     public virtual void OnApplicationQuit() { }
 
     /// <summary>Starts a timed step; it runs at once up to its first wait.</summary>
-    public TimedStep StartStep(IEnumerator routine) => Runtime.Current.Steps.Start(this, routine);
+    public TimedStep StartStep(IEnumerator routine) => scene.runtime.Steps.Start(this, routine);
 
     public void StopStep(TimedStep? step)
     {
-        if (step != null) Runtime.Current.Steps.Stop(step);
+        if (step != null) scene.runtime.Steps.Stop(step);
     }
 
-    public void StopAllSteps() => Runtime.Current.Steps.StopAll(this);
+    public void StopAllSteps() => scene.runtime.Steps.StopAll(this);
 
     public T? GetComponent<T>() where T : class => sceneObject.GetComponent<T>();
 

@@ -6,7 +6,9 @@ namespace Quorvel.Engine;
 /// </summary>
 public sealed class Runtime
 {
-    private static Runtime? current;
+    // The current runtime follows the flow of execution, not the process: each thread (and the tasks it
+    // starts) sees the runtime it last created or drove, and a test's runtime ends with the test.
+    private static readonly AsyncLocal<Runtime?> current = new();
     private long buildCounter;
     private double fixedAccumulator;
 
@@ -18,7 +20,8 @@ public sealed class Runtime
         Random = new RandomService();
         Messenger = new MessengerService(Log);
         Files = new DataFileService(dataRoot ?? DataFileService.DefaultRoot(), Log);
-        current = this;
+        Instances = new RuntimeInstances();
+        MakeCurrent();
         Settings = new SettingsService(Files, Log);
         Steps = new StepScheduler(this);
         Audio = new AudioService(this);
@@ -27,10 +30,13 @@ public sealed class Runtime
         scene = new Scene("", this);
     }
 
-    /// <summary>The runtime the game code runs in (the last one created).</summary>
-    public static Runtime Current => current ?? throw new InvalidOperationException("no runtime is running");
+    /// <summary>
+    /// The runtime the game code runs in: on this thread of execution, the one last created, stepped, loaded,
+    /// quit or pressed.
+    /// </summary>
+    public static Runtime Current => current.Value ?? throw new InvalidOperationException("no runtime is running");
 
-    public static bool HasCurrent => current != null;
+    public static bool HasCurrent => current.Value != null;
 
     public SceneCatalog catalog { get; }
     public LogService Log { get; }
@@ -43,6 +49,8 @@ public sealed class Runtime
     public AudioService Audio { get; }
     public UiService Ui { get; }
     public AppService App { get; }
+    /// <summary>This game's single instances: the long-lived managers and what they share.</summary>
+    public RuntimeInstances Instances { get; }
 
     public Scene scene { get; private set; }
     public string? pendingLoad { get; private set; }
@@ -52,7 +60,13 @@ public sealed class Runtime
 
     internal long NextBuildIndex() => ++buildCounter;
 
-    public void MakeCurrent() => current = this;
+    public void MakeCurrent() => current.Value = this;
+
+    /// <summary>Stops being the current runtime of this thread of execution, if it is; a closed host calls it.</summary>
+    public void ReleaseCurrent()
+    {
+        if (current.Value == this) current.Value = null;
+    }
 
     /// <summary>Asks for a scene; the load happens after the current frame.</summary>
     public void LoadScene(string sceneName)
@@ -73,6 +87,7 @@ public sealed class Runtime
     /// <summary>Builds a scene at once (used by hosts to start, and after a frame for a pending load).</summary>
     public void LoadSceneNow(string sceneName)
     {
+        MakeCurrent();
         pendingLoad = null;
         if (!catalog.TryGet(sceneName, out var builder))
         {
@@ -166,6 +181,7 @@ public sealed class Runtime
 
     public void SetFocus(bool hasFocus)
     {
+        MakeCurrent();
         foreach (var c in scene.Snapshot())
         {
             if (c.isActiveAndEnabled) Guard(c, "focus", () => c.OnFocusChanged(hasFocus));

@@ -19,7 +19,8 @@ public sealed class Scene
     }
 
     public string name { get; }
-    internal Runtime runtime { get; }
+    /// <summary>The game this scene belongs to.</summary>
+    public Runtime runtime { get; }
     public IReadOnlyList<SceneObject> Roots => roots;
     public bool isBuilding => building;
 

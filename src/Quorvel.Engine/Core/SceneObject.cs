@@ -117,7 +117,7 @@ public sealed class SceneObject
     {
         if (parent != null)
         {
-            Runtime.Current.Log.Warning($"only root objects can persist: {name}", this);
+            scene.runtime.Log.Warning($"only root objects can persist: {name}", this);
             return;
         }
         isPersistent = true;

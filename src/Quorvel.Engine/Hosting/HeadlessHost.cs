@@ -2,7 +2,8 @@ namespace Quorvel.Engine;
 
 /// <summary>
 /// Runs the real scenes with no window: the test decides the frame time, advances real seconds,
-/// presses buttons by name and reads labels.
+/// presses buttons by name and reads labels. Its runtime is current on the thread that made it and
+/// becomes current again whenever the host loads, steps, presses or quits it.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -29,7 +30,6 @@ public sealed class HeadlessHost : IDisposable
 
     public HeadlessHost Load(string sceneName)
     {
-        runtime.MakeCurrent();
         runtime.LoadSceneNow(sceneName);
         return this;
     }
@@ -74,11 +74,7 @@ public sealed class HeadlessHost : IDisposable
         return true;
     }
 
-    public bool Press(string buttonName)
-    {
-        runtime.MakeCurrent();
-        return runtime.Ui.Press(buttonName);
-    }
+    public bool Press(string buttonName) => runtime.Ui.Press(buttonName);
 
     public SceneObject? Find(string objectName) => runtime.scene.Find(objectName);
 
@@ -91,6 +87,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void Dispose()
     {
+        runtime.ReleaseCurrent();
         if (ownedDataRoot == null) return;
         try
         {

@@ -13,7 +13,7 @@ public sealed class BroadcastException : Exception
     public BroadcastException(string message) : base(message) { }
 }
 
-/// <summary>Process-wide, string-keyed messages with 0 to 3 typed arguments.</summary>
+/// <summary>String-keyed messages with 0 to 3 typed arguments, one messenger per running game.</summary>
 public sealed class MessengerService
 {
     private readonly Dictionary<string, List<Delegate>> listeners = new(StringComparer.Ordinal);

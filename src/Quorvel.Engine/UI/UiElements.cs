@@ -91,10 +91,12 @@ public sealed class Button : Component
 
     public int listenerCount => clicks.Count;
 
-    /// <summary>Runs the click handlers, each in the engine's guard.</summary>
+    /// <summary>Runs the click handlers, each in the engine's guard, with the button's own game current.</summary>
     public void Click()
     {
-        foreach (var c in clicks.ToArray()) Runtime.Current.Guard(this, "button click", c);
+        var runtime = scene.runtime;
+        runtime.MakeCurrent();
+        foreach (var c in clicks.ToArray()) runtime.Guard(this, "button click", c);
     }
 }
 

@@ -210,6 +210,7 @@ public sealed class UiService
     /// <summary>Presses a button by its object's name, as a player would; false when it cannot be clicked.</summary>
     public bool Press(string objectName)
     {
+        runtime.MakeCurrent();
         var list = BuildDrawList();
         foreach (var item in list)
         {
@@ -234,6 +235,7 @@ public sealed class UiService
 
     public void PointerDown()
     {
+        runtime.MakeCurrent();
         pressedButton = hoveredButton;
         if (pressedButton != null) pressedButton.pressed = true;
         var list = BuildDrawList();
@@ -245,6 +247,7 @@ public sealed class UiService
 
     public void PointerUp()
     {
+        runtime.MakeCurrent();
         var target = pressedButton;
         pressedButton = null;
         if (target == null) return;
@@ -268,6 +271,7 @@ public sealed class UiService
 
     public void Focus(InputField? input)
     {
+        runtime.MakeCurrent();
         if (focusedInput == input) return;
         if (focusedInput != null)
         {
@@ -281,6 +285,7 @@ public sealed class UiService
 
     public void TypeText(string typed)
     {
+        runtime.MakeCurrent();
         var f = focusedInput;
         if (f == null || !f.isActiveAndEnabled) return;
         runtime.Guard(f, "input", () => f.SetText(f.text + typed));
@@ -288,6 +293,7 @@ public sealed class UiService
 
     public void Backspace()
     {
+        runtime.MakeCurrent();
         var f = focusedInput;
         if (f == null || f.text.Length == 0) return;
         runtime.Guard(f, "input", () => f.SetText(f.text[..^1]));

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Raylib_cs;
 
@@ -7,13 +8,14 @@ namespace Quorvel.Desktop.Rendering.World;
 public static class TerrainArt
 {
     private const int Segments = 96;
-    private static readonly Dictionary<int, float[]> ridges = new();
+    private static readonly ConcurrentDictionary<int, float[]> ridges = new();
 
     // Ridge outlines are worked out once per shape and then only read.
-    private static float[] RidgeTable(int seed)
+    private static float[] RidgeTable(int seed) => ridges.GetOrAdd(seed, MakeRidgeTable);
+
+    private static float[] MakeRidgeTable(int seed)
     {
-        if (ridges.TryGetValue(seed, out var table)) return table;
-        table = new float[Segments + 1];
+        var table = new float[Segments + 1];
         for (var i = 0; i <= Segments; i++)
         {
             var u = i / (float)Segments;
@@ -29,7 +31,6 @@ public static class TerrainArt
             }
             table[i] = h;
         }
-        ridges[seed] = table;
         return table;
     }
 

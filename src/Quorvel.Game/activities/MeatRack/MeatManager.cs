@@ -22,7 +22,8 @@ public sealed class MeatManager : Component
     public const string TEXT_NEED_FIRE = "Need a fire to cook this.";
     public const string TEXT_NEED_BIGGER_FIRE = "Need a bigger fire for cooking.";
 
-    private static readonly StringBuilder text = new(64);
+    // One builder per cook, so games in other threads never write into the same text.
+    private readonly StringBuilder text = new(64);
 
     public InventoryItemTemplate? rawMeat;
     public InventoryItemTemplate? edibleMeat;

@@ -16,11 +16,9 @@ public sealed class StaticAchievementsManager : Component, IAchievementUnlocker
     public const int ACHIEVEMENT_BLACKWATER_RADIO_EXTRACTION = 138;
     public const int ACHIEVEMENT_BLACKWATER_SMUGGLER_ROUTE = 139;
 
-    private static StaticAchievementsManager? _instance;
+    public static StaticAchievementsManager? Instance => LongLived.Live<StaticAchievementsManager>();
 
-    public static StaticAchievementsManager? Instance => LongLived.Live(_instance);
-
-    public override void OnCreated() => LongLived.Claim(ref _instance, this);
+    public override void OnCreated() => LongLived.Claim(this);
 
     public override void OnStart() =>
         Messenger.Broadcast(GameEvent.ACHIEVEMENTS_MANAGER_LOADING_COMPLETED, MessengerMode.DontRequireListener);

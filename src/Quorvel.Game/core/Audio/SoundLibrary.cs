@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Quorvel.Engine;
 
 namespace Quorvel.Game.Core;
@@ -48,7 +47,11 @@ public static class SoundLibrary
 {
     public const string FileName = "content/sounds.json";
 
-    private static readonly ConditionalWeakTable<Runtime, Dictionary<string, SynthPreset>> registered = new();
+    // The presets of the clips registered with one game's audio, kept in that game's registry.
+    private sealed class RegisteredSounds
+    {
+        public readonly Dictionary<string, SynthPreset> presets = new(StringComparer.Ordinal);
+    }
 
     /// <summary>The clips that can be played: named, each name once, with a length; the others are logged by the file's check.</summary>
     public static List<SoundClipRecord> Load(LogService log)
@@ -67,17 +70,19 @@ public static class SoundLibrary
     /// <summary>Registers every clip with the runtime's audio once; with samples, renders the ones still silent.</summary>
     public static void RegisterAll(Runtime runtime, bool renderSamples = false)
     {
-        if (!registered.TryGetValue(runtime, out var presets))
+        var registered = runtime.Instances.Get<RegisteredSounds>();
+        if (registered == null)
         {
-            presets = new Dictionary<string, SynthPreset>(StringComparer.Ordinal);
+            registered = new RegisteredSounds();
             foreach (var record in Load(runtime.Log))
             {
-                presets[record.name] = record.preset;
+                registered.presets[record.name] = record.preset;
                 var preset = record.preset;
                 runtime.Audio.Register(new AudioClip(record.name, record.length) { render = () => SynthRenderer.Render(preset) });
             }
-            registered.Add(runtime, presets);
+            runtime.Instances.Set(registered);
         }
+        var presets = registered.presets;
         if (!renderSamples) return;
         foreach (var (clipName, preset) in presets)
         {
@@ -99,7 +104,7 @@ public static class SoundLibrary
     public static SynthPreset? Preset(string clipName)
     {
         RegisterAll(Runtime.Current);
-        return registered.TryGetValue(Runtime.Current, out var presets) && presets.TryGetValue(clipName, out var p) ? p : null;
+        return Runtime.Current.Instances.Get<RegisteredSounds>()?.presets.TryGetValue(clipName, out var p) == true ? p : null;
     }
 
     /// <summary>A sound player object: an audio source with a player given these clips.</summary>

@@ -20,23 +20,23 @@ public sealed class SettingsLanguageSource : ILanguageSource
     public void SetLanguage(int languageId) => Settings.SetInt(LOCALE_ID_KEY, languageId);
 }
 
+/// <summary>The owner of the current game's language; each game registers its own.</summary>
 public static class LanguageSource
 {
     public static readonly SettingsLanguageSource Default = new();
 
-    private static ILanguageSource? custom;
-
-    /// <summary>The profile when one is registered and still running, else the settings store.</summary>
+    /// <summary>The game's profile when one is registered and still running, else the settings store.</summary>
     public static ILanguageSource Current
     {
         get
         {
+            var custom = Runtime.HasCurrent ? Runtime.Current.Instances.Get<ILanguageSource>() : null;
             if (custom == null) return Default;
             if (custom is Component component && !LiveInstance.IsLive(component)) return Default;
             return custom;
         }
     }
 
-    /// <summary>Registers the owner of the language (null goes back to the settings store).</summary>
-    public static void Use(ILanguageSource? source) => custom = source;
+    /// <summary>Registers the owner of the current game's language (null goes back to the settings store).</summary>
+    public static void Use(ILanguageSource? source) => Runtime.Current.Instances.Set(source);
 }

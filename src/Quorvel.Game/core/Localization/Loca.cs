@@ -18,10 +18,6 @@ public sealed class Loca : Component
     public const int LANGUAGE_COUNT = 7;
     public const int FALLBACK_LANGUAGE = 0;
 
-    private static Loca? _instance;
-    private static LocaleTables? detached;
-    private static Runtime? detachedFor;
-
     /// <summary>The language selected when the tables are built; afterwards the last one selected.</summary>
     public int currentLanguageId;
 
@@ -30,11 +26,11 @@ public sealed class Loca : Component
 
     public LocaleTables tables { get; private set; } = new();
 
-    public static Loca? Instance => LiveInstance.IsLive(_instance) ? _instance : null;
+    public static Loca? Instance => LongLived.Live<Loca>();
 
     public override void OnCreated()
     {
-        if (!LongLived.Claim(ref _instance, this)) return;
+        if (!LongLived.Claim(this)) return;
         tables = LocaleTables.Build(TextContent.LoadBuiltIn(Runtime.Current.Log), database, currentLanguageId);
         currentLanguageId = tables.currentLanguageId;
     }
@@ -50,8 +46,9 @@ public sealed class Loca : Component
     }
 
     /// <summary>
-    /// The live translator's tables. Without one (a component tested on its own) a translator of the
-    /// shipped texts stands in, so lookups still give real texts.
+    /// The live translator's tables. Without one (a component tested on its own) tables of the shipped texts
+    /// stand in, so lookups still give real texts: one set per game, kept with it; with no game running here,
+    /// a fresh set for each call, so nothing is shared between threads.
     /// </summary>
     public static LocaleTables Tables
     {
@@ -59,15 +56,21 @@ public sealed class Loca : Component
         {
             var live = Instance;
             if (live != null) return live.tables;
-            var runtime = Runtime.HasCurrent ? Runtime.Current : null;
-            if (detached == null || detachedFor != runtime)
-            {
-                var log = runtime?.Log ?? new LogService();
-                detached = LocaleTables.Build(TextContent.LoadBuiltIn(log), TextContent.LoadRows(log), FALLBACK_LANGUAGE);
-                detachedFor = runtime;
-            }
-            return detached;
+            if (!Runtime.HasCurrent) return ShippedTables(new LogService());
+            var runtime = Runtime.Current;
+            return runtime.Instances.GetOrAdd(() => new DetachedTables(ShippedTables(runtime.Log))).tables;
         }
+    }
+
+    private static LocaleTables ShippedTables(LogService log) =>
+        LocaleTables.Build(TextContent.LoadBuiltIn(log), TextContent.LoadRows(log), FALLBACK_LANGUAGE);
+
+    // The stand-in tables of one game, held in its registry under a type of their own.
+    private sealed class DetachedTables
+    {
+        public readonly LocaleTables tables;
+
+        public DetachedTables(LocaleTables tables) => this.tables = tables;
     }
 
     /// <summary>The text of a key in the player's language.</summary>

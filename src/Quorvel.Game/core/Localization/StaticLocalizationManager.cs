@@ -6,18 +6,16 @@ namespace Quorvel.Game.Core;
 /// <summary>Long-lived front of the translator that also announces when localization is ready.</summary>
 public sealed class StaticLocalizationManager : Component
 {
-    private static StaticLocalizationManager? _instance;
-
     public bool completedLoadingLocales;
     /// <summary>The language option's value after the last refresh.</summary>
     public int currentDictionaryIndex;
     public List<Dictionary<string, string>> dictionaries = new();
 
-    public static StaticLocalizationManager? Instance => LiveInstance.IsLive(_instance) ? _instance : null;
+    public static StaticLocalizationManager? Instance => LongLived.Live<StaticLocalizationManager>();
 
     public override void OnCreated()
     {
-        if (!LongLived.Claim(ref _instance, this)) return;
+        if (!LongLived.Claim(this)) return;
         dictionaries = new List<Dictionary<string, string>>();
     }
 

@@ -13,8 +13,12 @@ public sealed partial class NotificationManager : Component
     public const string TEXT_UNDERSCORE = "_";
     public const string TEXT_EMPTY = " ";
 
-    private static NotificationManager? _instance;
-    private static FieldInfo[]? eventFields;
+    // The event fields in declaration order, found once per process; the type initializer makes it safe across threads.
+    private static readonly FieldInfo[] eventFields = typeof(NotificationManager)
+        .GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Where(f => typeof(IHubEvent).IsAssignableFrom(f.FieldType))
+        .OrderBy(f => f.MetadataToken)
+        .ToArray();
 
     private readonly IHubEvent[] allEvents;
     // One builder for the texts that append an item name; cleared at each use.
@@ -26,40 +30,18 @@ public sealed partial class NotificationManager : Component
     /// <summary>The profile that earns a point per counted statistic; none means no profile to credit.</summary>
     public IExperienceSink? experienceSink;
 
-    public NotificationManager()
-    {
-        eventFields ??= typeof(NotificationManager)
-            .GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(f => typeof(IHubEvent).IsAssignableFrom(f.FieldType))
-            .OrderBy(f => f.MetadataToken)
-            .ToArray();
-        allEvents = eventFields.Select(f => (IHubEvent)f.GetValue(this)!).ToArray();
-    }
+    public NotificationManager() => allEvents = eventFields.Select(f => (IHubEvent)f.GetValue(this)!).ToArray();
 
-    /// <summary>The live hub of the current scene, or none.</summary>
-    public static NotificationManager? Instance => IsLive(_instance) ? _instance : null;
+    /// <summary>The live hub of the current game's scene, or none.</summary>
+    public static NotificationManager? Instance => LiveInstance.Of<NotificationManager>();
 
     /// <summary>All events in declaration order.</summary>
     public IReadOnlyList<IHubEvent> Events => allEvents;
 
-    private static bool IsLive(NotificationManager? hub) =>
-        hub != null && !hub.isDestroyed && Runtime.HasCurrent && hub.sceneObject.scene == Runtime.Current.scene
-        && !hub.sceneObject.isDestroyed;
+    // One hub per scene of a game; it is not kept across scene loads.
+    public override void OnCreated() => LiveInstance.Claim(this);
 
-    public override void OnCreated()
-    {
-        if (IsLive(_instance) && _instance != this)
-        {
-            sceneObject.Destroy();
-            return;
-        }
-        _instance = this;
-    }
-
-    public override void OnDestroyed()
-    {
-        if (_instance == this) _instance = null;
-    }
+    public override void OnDestroyed() => LiveInstance.Release(this);
 
     private string Translate(string? text) => translator.Translate(text ?? "");
 

@@ -17,8 +17,6 @@ public sealed class StaticGameOptionsManager : Component
         GameEvent.OPTIONS_TOGGLED_FPS_BATTERY,
     };
 
-    private static StaticGameOptionsManager? _instance;
-
     public GameOption? approvedEulaOption;
     public GameOption? fishingOption;
     public GameOption? languageOption;
@@ -31,11 +29,11 @@ public sealed class StaticGameOptionsManager : Component
     /// <summary>Development switch: empties the settings store at start-up.</summary>
     public bool deleteAllSettingsOnStart;
 
-    public static StaticGameOptionsManager? Instance => LiveInstance.IsLive(_instance) ? _instance : null;
+    public static StaticGameOptionsManager? Instance => LongLived.Live<StaticGameOptionsManager>();
 
     public override void OnCreated()
     {
-        if (!LongLived.Claim(ref _instance, this)) return;
+        if (!LongLived.Claim(this)) return;
         allowedEvents = new List<string>(AllowedEventNames);
     }
 

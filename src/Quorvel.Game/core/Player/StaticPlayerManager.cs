@@ -19,8 +19,6 @@ public sealed partial class StaticPlayerManager : Component, ILanguageSource, IE
     public const int PERK_TIER_3_UNLOCKS_AT_LEVEL = 50;
     public const int PORTRAIT_ID_MAX = 44;
 
-    private static StaticPlayerManager? _instance;
-
     public bool resetAchievements;
     public bool unlockAllAchievements;
     public int companion;
@@ -66,11 +64,11 @@ public sealed partial class StaticPlayerManager : Component, ILanguageSource, IE
     public string loadPlayerInfo = "";
     public List<int> unlockedAchievementIds = new();
 
-    public static StaticPlayerManager? Instance => LongLived.Live(_instance);
+    public static StaticPlayerManager? Instance => LongLived.Live<StaticPlayerManager>();
 
     public override void OnCreated()
     {
-        if (LongLived.Claim(ref _instance, this)) LanguageSource.Use(this);
+        if (LongLived.Claim(this)) LanguageSource.Use(this);
     }
 
     public override void OnStart()

@@ -23,8 +23,6 @@ public sealed class StaticGameManager : Component
     public const string STATUS_SAVED = "saved file OK";
     public const string STATUS_LOADED = "loaded game data OK";
 
-    private static StaticGameManager? _instance;
-
     public int playScenarioId = 1;
     public int difficulty = 1;
     public bool saveGameExists;
@@ -34,9 +32,9 @@ public sealed class StaticGameManager : Component
     public bool continueExistingScenario;
     public int gameState;
 
-    public static StaticGameManager? Instance => LongLived.Live(_instance);
+    public static StaticGameManager? Instance => LongLived.Live<StaticGameManager>();
 
-    public override void OnCreated() => LongLived.Claim(ref _instance, this);
+    public override void OnCreated() => LongLived.Claim(this);
 
     public override void OnEnabled()
     {

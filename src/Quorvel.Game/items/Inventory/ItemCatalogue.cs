@@ -13,8 +13,9 @@ public sealed class ItemCatalogue
 {
     public const string ContentPrefix = "content/items/";
     public const string StylesFile = "content/items/styles/ruined_twins.json";
-    private static ItemCatalogue? shipped;
-    private static IReadOnlyList<string>? shippedChecks;
+    // Read and checked once per process, by whichever thread asks first; nothing changes them afterwards.
+    private static readonly Lazy<ItemCatalogue> shipped = new(() => Read(GameContent.Library));
+    private static readonly Lazy<IReadOnlyList<string>> shippedChecks = new(() => shipped.Value.Validate(GameContent.Index));
 
     // Where each definition was authored, for the lines of its own check.
     private readonly List<(string file, string record)> sites;
@@ -36,8 +37,7 @@ public sealed class ItemCatalogue
     public static ItemCatalogue Shipped(LogService log)
     {
         var catalogue = ReadShipped();
-        shippedChecks ??= catalogue.Validate(GameContent.Index);
-        foreach (var problem in catalogue.problems.Concat(shippedChecks)) log.Error(problem);
+        foreach (var problem in catalogue.problems.Concat(shippedChecks.Value)) log.Error(problem);
         return catalogue;
     }
 
@@ -50,7 +50,7 @@ public sealed class ItemCatalogue
     }
 
     /// <summary>The shipped catalogue without logging its problems, for the content index.</summary>
-    public static ItemCatalogue ReadShipped() => shipped ??= Read(GameContent.Library);
+    public static ItemCatalogue ReadShipped() => shipped.Value;
 
     public static ItemCatalogue Read(ContentLibrary library)
     {
