@@ -23,13 +23,13 @@ public sealed class MessengerService
 
     public void AddListener(string message, Action handler) => Add(message, handler);
     public void AddListener<T>(string message, Action<T> handler) => Add(message, handler);
-    public void AddListener<T, U>(string message, Action<T, U> handler) => Add(message, handler);
-    public void AddListener<T, U, V>(string message, Action<T, U, V> handler) => Add(message, handler);
+    public void AddListener<T1, T2>(string message, Action<T1, T2> handler) => Add(message, handler);
+    public void AddListener<T1, T2, T3>(string message, Action<T1, T2, T3> handler) => Add(message, handler);
 
     public void RemoveListener(string message, Action handler) => Remove(message, handler);
     public void RemoveListener<T>(string message, Action<T> handler) => Remove(message, handler);
-    public void RemoveListener<T, U>(string message, Action<T, U> handler) => Remove(message, handler);
-    public void RemoveListener<T, U, V>(string message, Action<T, U, V> handler) => Remove(message, handler);
+    public void RemoveListener<T1, T2>(string message, Action<T1, T2> handler) => Remove(message, handler);
+    public void RemoveListener<T1, T2, T3>(string message, Action<T1, T2, T3> handler) => Remove(message, handler);
 
     public int ListenerCount(string message) => listeners.TryGetValue(message, out var l) ? l.Count : 0;
 
@@ -53,20 +53,20 @@ public sealed class MessengerService
         }
     }
 
-    public void Broadcast<T, U>(string message, T arg1, U arg2, MessengerMode mode = MessengerMode.RequireListener)
+    public void Broadcast<T1, T2>(string message, T1 arg1, T2 arg2, MessengerMode mode = MessengerMode.RequireListener)
     {
         foreach (var d in Targets(message, mode))
         {
-            if (d is Action<T, U> a) a(arg1, arg2);
+            if (d is Action<T1, T2> a) a(arg1, arg2);
             else WrongSignature(message, d);
         }
     }
 
-    public void Broadcast<T, U, V>(string message, T arg1, U arg2, V arg3, MessengerMode mode = MessengerMode.RequireListener)
+    public void Broadcast<T1, T2, T3>(string message, T1 arg1, T2 arg2, T3 arg3, MessengerMode mode = MessengerMode.RequireListener)
     {
         foreach (var d in Targets(message, mode))
         {
-            if (d is Action<T, U, V> a) a(arg1, arg2, arg3);
+            if (d is Action<T1, T2, T3> a) a(arg1, arg2, arg3);
             else WrongSignature(message, d);
         }
     }
@@ -112,6 +112,6 @@ public static class Messenger
     public static void RemoveListener<T>(string message, Action<T> handler) => Runtime.Current.Messenger.RemoveListener(message, handler);
     public static void Broadcast(string message, MessengerMode mode = MessengerMode.RequireListener) => Runtime.Current.Messenger.Broadcast(message, mode);
     public static void Broadcast<T>(string message, T arg, MessengerMode mode = MessengerMode.RequireListener) => Runtime.Current.Messenger.Broadcast(message, arg, mode);
-    public static void Broadcast<T, U>(string message, T a, U b, MessengerMode mode = MessengerMode.RequireListener) => Runtime.Current.Messenger.Broadcast(message, a, b, mode);
-    public static void Broadcast<T, U, V>(string message, T a, U b, V c, MessengerMode mode = MessengerMode.RequireListener) => Runtime.Current.Messenger.Broadcast(message, a, b, c, mode);
+    public static void Broadcast<T1, T2>(string message, T1 a, T2 b, MessengerMode mode = MessengerMode.RequireListener) => Runtime.Current.Messenger.Broadcast(message, a, b, mode);
+    public static void Broadcast<T1, T2, T3>(string message, T1 a, T2 b, T3 c, MessengerMode mode = MessengerMode.RequireListener) => Runtime.Current.Messenger.Broadcast(message, a, b, c, mode);
 }

@@ -33,7 +33,7 @@ public sealed class FontMeasurer : ITextMeasurer
         return true;
     }
 
-    public float Measure(string text, float size, bool isBold) => (isBold ? bold : regular).Of(text) * size;
+    public float Measure(string text, float size, bool bold) => (bold ? this.bold : regular).Of(text) * size;
 
     public float LineHeight(float size) => size * LineSpacing;
 

@@ -151,7 +151,7 @@ public sealed class UiService
         item.button != null || item.input != null || item.scroll != null
         || item.image is { raycastTarget: true } || item.label is { raycastTarget: true };
 
-    private int IndexOfTop(float x, float y, IReadOnlyList<DrawItem> list)
+    private static int IndexOfTop(float x, float y, IReadOnlyList<DrawItem> list)
     {
         for (var i = list.Count - 1; i >= 0; i--)
         {

@@ -23,7 +23,7 @@ public sealed class WindowFontMeasurer : ITextMeasurer
         return new WindowFontMeasurer(fonts);
     }
 
-    public float Measure(string text, float size, bool isBold) => fonts.Measure(text, size, isBold);
+    public float Measure(string text, float size, bool bold) => fonts.Measure(text, size, bold);
 
     public float LineHeight(float size) => fonts.LineHeight(size);
 

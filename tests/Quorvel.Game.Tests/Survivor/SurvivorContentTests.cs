@@ -176,7 +176,7 @@ public sealed class SurvivorContentTests
             {
                 if (string.IsNullOrWhiteSpace(text)) problems.Add($"{key}: empty {language}");
                 else if (language != "english" && text == row.english) problems.Add($"{key}: {language} left in English");
-                else if (isTitle && text != text.ToUpper(CultureInfo.InvariantCulture))
+                else if (isTitle && !string.Equals(text, text.ToUpper(CultureInfo.InvariantCulture), StringComparison.Ordinal))
                     problems.Add($"{key}: {language} title not upper case");
             }
         }

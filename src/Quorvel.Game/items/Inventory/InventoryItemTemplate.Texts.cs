@@ -144,13 +144,12 @@ public sealed partial class InventoryItemTemplate
         {
             if (product == null) continue;
             var id = product.GetTemplateId();
-            if (!counts.ContainsKey(id))
+            if (!counts.TryGetValue(id, out var count))
             {
                 order.Add(id);
-                counts[id] = 0;
                 cachedItemNames[id] = product.GetItemName();
             }
-            counts[id]++;
+            counts[id] = count + 1;
         }
         var text = string.Join(", ", order.Select(id => counts[id].ToString(CultureInfo.InvariantCulture) + TEXT_SPACE + cachedItemNames[id]));
         if (text.Length > 0) cachedHarvestYields = text;
@@ -190,6 +189,6 @@ public sealed partial class InventoryItemTemplate
         if (totalAmount == cachedTotalAmount) return;
         cachedTotalAmount = totalAmount;
         cachedTotalAmountText = totalAmount.ToString(CultureInfo.InvariantCulture);
-        cachedTitleAndAmountText = new StringBuilder(GetItemName()).Append(TEXT_SPACE).Append(cachedTotalAmountText).ToString();
+        cachedTitleAndAmountText = new StringBuilder(GetItemName()).Append(' ').Append(cachedTotalAmountText).ToString();
     }
 }

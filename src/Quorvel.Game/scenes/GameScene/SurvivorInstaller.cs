@@ -21,6 +21,8 @@ public static class SurvivorInstaller
     public const string AfflictionsObject = "Afflictions";
     public const string PerksObject = "Perks";
 
+    private static readonly int[] PerkTiers = { 1, 2, 3 };
+
     public static void Install(GameSceneContext ctx)
     {
         var log = Runtime.Current.Log;
@@ -61,7 +63,7 @@ public static class SurvivorInstaller
             weatherFollower = ctx.AddManager<WeatherAfflictionInfo>("WeatherAfflictionInfo"),
             startingSkills = ctx.AddManager<StartingSkillManager>("StartingSkillManager"),
         };
-        parts.randomizers = new[] { 1, 2, 3 }
+        parts.randomizers = PerkTiers
             .Select(tier => ctx.AddManager<SurvivorSkillRandomizer>("SurvivorSkillRandomizerTier" + tier))
             .ToArray();
         parts.warnings = AddWarnings(ctx.managers.CreateChild("LowAttributeWarnings"), survivor, log);

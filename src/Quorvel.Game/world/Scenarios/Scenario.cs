@@ -45,7 +45,7 @@ public sealed class Scenario : Component
         if (scenarioId is >= 1 and <= 7)
         {
             var expected = ExpectedNames[scenarioId - 1];
-            if (scenarioNameLocale.ToLowerInvariant() != expected)
+            if (!string.Equals(scenarioNameLocale, expected, StringComparison.OrdinalIgnoreCase))
                 Log.Error("scenario id and name do not match, expected '" + expected + "'", this);
         }
         if (scenarioId > 7) Log.Error("this scenario id is not in use yet... so yeah, check out Scenario for details", this);

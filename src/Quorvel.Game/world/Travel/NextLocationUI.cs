@@ -63,7 +63,7 @@ public sealed class NextLocationUI : Component, IDesertZonePanel
         if (z.possiblePlants) any = Entry(KEY_PLANTS);
         if (z.possibleShade) any = Entry(KEY_SHADE);
         if (!any) Entry(KEY_NONE);
-        builder.Append(NEW_LINE);
+        builder.Append('\n');
         Heading(KEY_POTENTIAL_THREATS);
         Entry(z.threatMountainLion ? KEY_MOUNTAIN_LION : KEY_NONE);
         if (locationBonuses != null) locationBonuses.text = builder.ToString();
@@ -76,7 +76,7 @@ public sealed class NextLocationUI : Component, IDesertZonePanel
 
     // The two headings stand apart from their entries: bold, in the quieter grey.
     private void Heading(string key) =>
-        builder.Append(HeadingOpen).Append(translator.Translate(key)).Append(HeadingClose).Append(NEW_LINE);
+        builder.Append(HeadingOpen).Append(translator.Translate(key)).Append(HeadingClose).Append('\n');
 
     private static readonly string HeadingOpen = string.Create(CultureInfo.InvariantCulture,
         $"<b><color=#{UiStyle.TextSecondary.r:X2}{UiStyle.TextSecondary.g:X2}{UiStyle.TextSecondary.b:X2}>");
@@ -84,7 +84,7 @@ public sealed class NextLocationUI : Component, IDesertZonePanel
 
     private bool Entry(string key)
     {
-        builder.Append(translator.Translate(key)).Append(NEW_LINE);
+        builder.Append(translator.Translate(key)).Append('\n');
         return true;
     }
 

@@ -3,7 +3,7 @@ namespace Quorvel.Game.World.Creation;
 /// <summary>A scenario's map generator: fills the grid from the seeded shared generator and sets the start cell.</summary>
 public interface IMapGenerator
 {
-    void GenerateMap(InfiniteWorldCreator creator);
+    void GenerateMap(InfiniteWorldCreator worldCreator);
 }
 
 /// <summary>A generator whose start cell the start-up sets after it has run (the island).</summary>
@@ -22,7 +22,7 @@ public interface IDesertMiles
 /// <summary>The desert's chain of zones, as the world creator starts it on a new game.</summary>
 public interface IDesertGenerator : IDesertMiles
 {
-    void Init(InfiniteWorldCreator creator);
+    void Init(InfiniteWorldCreator worldCreator);
     void GenerateDesertAreasOnNewGame();
     void PopulateDesertAreas();
 }

@@ -67,7 +67,7 @@ public sealed class GroundRotAndSaveTests
         Assert.True(b.Continue());
         var (x, y) = (b.locations.currentX, b.locations.currentY);
         // Rows keep the order of their first drop; ruined drops are stored first.
-        var save = (IStorageSave)b.storage;
+        var save = b.storage;
         Assert.Equal(new[] { new StoredItem(twinId, 0, 0, 0, 1), new StoredItem(knifeId, 2, 0, 1, 0), new StoredItem(stonesId, 0, 0, 1, 0) },
             save.GetItemsInStorage(x, y, LocationManager.STORAGE_OUTDOOR));
         Assert.Equal(new[] { new StoredItem(stonesId, 0, 4, 0, 0) }, save.GetItemsInStorage(x, y, LocationManager.STORAGE_INDOOR));

@@ -25,8 +25,8 @@ public sealed class PauseGame : IDisposable
     public PauseManager pause => host.Find<PauseManager>()!;
     public GameTimeManager clock => host.Find<GameTimeManager>()!;
     public SaveGameManager save => host.Find<SaveGameManager>()!;
-    public NotificationManager hub => NotificationManager.Instance!;
-    public StaticPlayerManager profile => StaticPlayerManager.Instance!;
+    public NotificationManager hub => host.Find<NotificationManager>()!;
+    public StaticPlayerManager profile => host.Find<StaticPlayerManager>()!;
 
     /// <summary>Runs frames until no save is under way.</summary>
     public void SettleSaves() => Assert.True(host.RunUntil(() => !save.saveGameProcessIsRunning, 2));

@@ -7,6 +7,8 @@ namespace Quorvel.Game.Tests.World.Generators;
 /// <summary>The shipped generators on the shipped data: repeatable, inside the grid, and every map playable.</summary>
 public sealed class ShippedMapTests
 {
+    private static readonly System.Text.Json.JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
     private const int Seeds = 30;
 
     // Features each map must hold somewhere the survivor can walk to from the start.
@@ -38,7 +40,7 @@ public sealed class ShippedMapTests
             world.NewGame(scenarioId, seed);
             mapSeed = world.creator.mapSeed;
             var desert = world.host.Find<DesertGenerator>()!.CreateDesertSaveData();
-            return MapCells.Snapshot(world.creator) + System.Text.Json.JsonSerializer.Serialize(desert, new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
+            return MapCells.Snapshot(world.creator) + System.Text.Json.JsonSerializer.Serialize(desert, WithFields);
         }
 
         var first = Build(99, out var seedA);

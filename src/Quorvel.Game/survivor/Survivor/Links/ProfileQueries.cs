@@ -33,7 +33,7 @@ public sealed class PlayerProfile : ISurvivorProfile
 {
     public static readonly PlayerProfile Instance = new();
 
-    private static ISurvivorProfile Fallback => FreshProfile.Instance;
+    private static FreshProfile Fallback => FreshProfile.Instance;
 
     public int GetSurvivalLevel() => StaticPlayerManager.Instance?.GetSurvivalLevel() ?? Fallback.GetSurvivalLevel();
     public int GetMilesTraveledTotal() => StaticPlayerManager.Instance?.milesTraveledTotal ?? Fallback.GetMilesTraveledTotal();
