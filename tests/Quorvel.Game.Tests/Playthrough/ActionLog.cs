@@ -1,10 +1,14 @@
 namespace Quorvel.Game.Tests.Playthrough;
 
-/// <summary>The player's last presses, each with the clock it was pressed at and what the banners said after it.</summary>
+/// <summary>
+/// The player's last presses, each with the clock it was pressed at and what the banners said after it, and a
+/// line for every day played, so a failed run shows how it went downhill and not only its last hours.
+/// </summary>
 public sealed class ActionLog
 {
     private readonly int keep;
     private readonly LinkedList<string> entries = new();
+    private readonly List<string> dayLines = new();
 
     public ActionLog(int keep = 30) => this.keep = keep;
 
@@ -25,4 +29,8 @@ public sealed class ActionLog
     }
 
     public IEnumerable<string> last => entries;
+
+    public IReadOnlyList<string> days => dayLines;
+
+    public void Day(string line) => dayLines.Add(line);
 }

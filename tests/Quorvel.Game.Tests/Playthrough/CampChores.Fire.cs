@@ -1,5 +1,8 @@
 namespace Quorvel.Game.Tests.Playthrough;
 
+/// <summary>Fuel the fire is not fed from: wood a shelter step still wants, tinder to light the next fire with.</summary>
+public readonly record struct FuelKept(int tinder = 0, int softwood = 0, int hardwood = 0, string notToLightWith = "");
+
 // The campfire screen: lighting with the best odds, feeding, the heat reflector, and making water safe over the fire.
 public sealed partial class CampChores
 {
@@ -8,7 +11,7 @@ public sealed partial class CampChores
     /// fire, so a poor chance in the rain is better left), then feeds it until it has the minutes wanted or
     /// the fuel runs out.
     /// </summary>
-    public FireSight TendFire(int wantedMinutes, int leastOdds = 0)
+    public FireSight TendFire(int wantedMinutes, int leastOdds = 0, FuelKept kept = default)
     {
         if (!Open(PlayerButtons.OpenFire)) return fire;
         hands.Wait(0.2);
@@ -19,10 +22,12 @@ public sealed partial class CampChores
             if (fire.state == FireState.Burning)
             {
                 if (fire.minutes >= wantedMinutes) break;
-                var fuel = wantedMinutes - fire.minutes >= 100 && fire.hardwood > 0 ? "Hardwood"
-                    : fire.softwood > 0 ? "Softwood"
-                    : fire.hardwood > 0 ? "Hardwood"
-                    : fire.tinder > 0 ? "Tinder"
+                var hardwood = fire.hardwood > kept.hardwood;
+                var softwood = fire.softwood > kept.softwood;
+                var fuel = wantedMinutes - fire.minutes >= 100 && hardwood ? "Hardwood"
+                    : softwood ? "Softwood"
+                    : hardwood ? "Hardwood"
+                    : fire.tinder > kept.tinder ? "Tinder"
                     : null;
                 if (fuel == null || !hands.Press(PlayerButtons.FuelButton("Burning", fuel))) break;
             }
@@ -34,7 +39,7 @@ public sealed partial class CampChores
             }
             else if (fire.state == FireState.Cold)
             {
-                if (starts++ >= MostFireStarts || !ChooseBestOdds()) break;
+                if (starts++ >= MostFireStarts || !ChooseBestOdds(kept.notToLightWith)) break;
                 var odds = Odds();
                 hands.log.Note(Hands.Clock(view), $"fire odds {odds}%");
                 if (odds < leastOdds || !hands.Press(PlayerButtons.StartFire)) break;
@@ -59,14 +64,15 @@ public sealed partial class CampChores
     // A fire tool may start only one fire, so the tinder and accelerant with the best odds shown are chosen:
     // each choice is cycled once round, then back to the best. The odds read as a percentage only when a
     // tool and a tinder are at hand.
-    private bool ChooseBestOdds()
+    private bool ChooseBestOdds(string notToLightWith = "")
     {
-        Best(PlayerButtons.NextTinder, Hud.FireTinder);
+        Best(PlayerButtons.NextTinder, Hud.FireTinder, notToLightWith);
         Best(PlayerButtons.NextAccelerant, Hud.FireAccelerant);
         return Odds() > 0 && view.CanPress(PlayerButtons.StartFire);
     }
 
-    private void Best(string next, string choiceLabel)
+    // A choice the shelter still needs is taken only when nothing else is offered.
+    private void Best(string next, string choiceLabel, string avoided = "")
     {
         var seen = new List<(string choice, int odds)>();
         for (var i = 0; i < MostChoices && view.CanPress(next); i++)
@@ -77,7 +83,7 @@ public sealed partial class CampChores
             ChoiceTap(next);
         }
         if (seen.Count == 0) return;
-        var best = seen.OrderByDescending(c => c.odds).First().choice;
+        var best = seen.OrderBy(c => avoided.Length > 0 && c.choice.Contains(avoided, StringComparison.Ordinal)).ThenByDescending(c => c.odds).First().choice;
         for (var i = 0; i < MostChoices && view.Text(choiceLabel) != best; i++) ChoiceTap(next);
     }
 
@@ -101,14 +107,17 @@ public sealed partial class CampChores
 
     /// <summary>
     /// Makes safe water the first way a screen shows. Boiling and melting both want a fire, so the fire is
-    /// tended first; a fire is lit just to look for a way only when the player may spend one on it. True
+    /// tended first; a cold fire is lit only when the player may spend a match on it. True
     /// once the inventory holds more safe water than before.
     /// </summary>
-    public bool MakeSafeWater(int fireMinutesNeeded, int leastOdds, bool mayLightToLook)
+    public bool MakeSafeWater(int fireMinutesNeeded, int leastOdds, bool mayLightToLook, int fireMinutesWanted = 0, FuelKept kept = default)
     {
         var before = LookInInventory().Count(SurvivalPolicy.SafeWater);
+        var burning = FireMinutesLeft(view.clockMinutes) >= fireMinutesNeeded;
+        if (!burning && !mayLightToLook) return false;
         if (!sawSafeWaterWay && !SafeWaterWayShown() && !mayLightToLook) return false;
-        if (FireMinutesLeft(view.clockMinutes) < fireMinutesNeeded) TendFire(fireMinutesNeeded + 10, leastOdds);
+        // A fire lit for water is fed to last a while, so the match is not spent on minutes only.
+        if (FireMinutesLeft(view.clockMinutes) < fireMinutesNeeded) TendFire(Math.Max(fireMinutesNeeded + 10, fireMinutesWanted), leastOdds, kept);
         if (FireMinutesLeft(view.clockMinutes) < fireMinutesNeeded) return false;
         foreach (var screen in SafeWaterScreens)
         {

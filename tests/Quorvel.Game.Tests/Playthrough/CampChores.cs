@@ -15,6 +15,7 @@ public sealed partial class CampChores
     private static readonly string[] CloseButtons =
     {
         PlayerButtons.CloseInventory, PlayerButtons.CloseFire, PlayerButtons.CloseShelter, PlayerButtons.CloseTravel,
+        PlayerButtons.CloseDesertTravel,
     };
 
     private readonly Hands hands;
@@ -54,10 +55,20 @@ public sealed partial class CampChores
 
     // Inventory
 
+    /// <summary>Names the food and drink tab has listed: what the player could eat or drink.</summary>
+    public ISet<string> foodNames { get; } = new HashSet<string>();
+    private readonly HashSet<string> namesSeen = new();
+
     public InventoryView LookInInventory()
     {
         if (!Open(PlayerButtons.OpenInventory)) return inventory;
         ReadRows();
+        // Something new is carried: the food tab tells whether it is food.
+        if (inventory.rows.Any(r => !namesSeen.Contains(r.name)))
+        {
+            foreach (var row in ReadTab(PlayerButtons.FoodTab)) foodNames.Add(row.name);
+            foreach (var row in inventory.rows) namesSeen.Add(row.name);
+        }
         ToCampsite();
         return inventory;
     }
@@ -78,7 +89,9 @@ public sealed partial class CampChores
     {
         if (!Open(PlayerButtons.OpenInventory)) return null;
         string? eaten = null;
-        foreach (var row in ReadTab(PlayerButtons.FoodTab).Where(r => edible(r.name) && !refused.Contains(r.name)))
+        var food = ReadTab(PlayerButtons.FoodTab);
+        foreach (var row in food) foodNames.Add(row.name);
+        foreach (var row in food.Where(r => edible(r.name) && !refused.Contains(r.name)))
         {
             hands.Tap(PlayerButtons.Row(row.index));
             if (view.CanPress(PlayerButtons.Eat) && hands.Press(PlayerButtons.Eat))

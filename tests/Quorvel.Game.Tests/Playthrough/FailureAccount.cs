@@ -22,6 +22,8 @@ public static class FailureAccount
         sb.AppendLine($"Carried ({chores.inventory.capacity}): {chores.inventory}.");
         sb.AppendLine($"Fire: {chores.fire}. Shelter: {campsite.Text(Hud.Shelter)}.");
         if (chores.shelterNeeds.Length > 0) sb.AppendLine($"The shelter still needs: {chores.shelterNeeds}.");
+        sb.AppendLine("Day by day:");
+        foreach (var line in log.days) sb.AppendLine("  " + line);
         sb.AppendLine("Last actions:");
         foreach (var line in log.last) sb.AppendLine("  " + line);
         sb.AppendLine($"The campsite offered: {string.Join(", ", campsite.pressable.OrderBy(n => n, StringComparer.Ordinal))}.");

@@ -66,6 +66,7 @@ public static class PlayerButtons
 
     // Travel screen
     public const string CloseTravel = TravelScreenUi.CloseButtonName;
+    public const string CloseDesertTravel = DesertTravelScreenUi.CloseButtonName;
     public static string Walk(Direction direction) => TravelScreenUi.ButtonName(direction);
 }
 

@@ -40,6 +40,10 @@ public sealed class Playthrough : IDisposable
     private readonly ActionLog log = new();
     private int startMinutes = -1;
     private ScreenView lastCampsite;
+    private readonly Belongings belongings = new();
+    private readonly DesertRoute desertRoute = new();
+    private bool crossesDesert;
+    private int lastDayNoted = -1;
     private bool foragingIsBare;
     private int nothingFound;
 
@@ -88,6 +92,9 @@ public sealed class Playthrough : IDisposable
         while (!hands.view.CanPress(PlayerButtons.OpenInventory) && host.now < end) hands.Wait(Hands.FrameSeconds);
         Require(hands.view.CanPress(PlayerButtons.OpenInventory), "the campsite never became playable");
         startMinutes = hands.view.clockMinutes;
+        // A player first reads what it set out with and where the way out lies.
+        belongings.SetOutWith(chores.LookInInventory());
+        crossesDesert = chores.TravelIsDesertZones();
         lastCampsite = hands.view;
     }
 
@@ -134,14 +141,27 @@ public sealed class Playthrough : IDisposable
         return new PlayOutcome(reached, ending, DaysPlayed(lastCampsite), turns, host.now, account);
     }
 
+    // One line each morning the player looks at the screen.
+    private void NoteTheDay(InventoryView inventory)
+    {
+        var v = hands.view;
+        if (v.day < 0 || v.day == lastDayNoted) return;
+        lastDayNoted = v.day;
+        log.Day($"{Hands.Clock(v)}: {v.vitals}; carried {inventory.capacity}: {inventory}; fire {chores.FireMinutesLeft(v.clockMinutes)} min; "
+            + $"shelter {v.Text(Hud.Shelter)}" + (crossesDesert ? $"; {chores.DesertMilesWalked()} miles walked" : ""));
+    }
+
     private int DaysPlayed(ScreenView v) => startMinutes < 0 || v.clockMinutes < 0 ? 0 : (v.clockMinutes - startMinutes) / 1440;
 
     private void Turn()
     {
         var inventory = chores.LookInInventory();
+        belongings.ShelterAsks(chores.shelterSteps);
+        NoteTheDay(inventory);
         var situation = new Situation(hands.view, inventory, chores.FireMinutesLeft(hands.view.clockMinutes), chores.shelterSteps,
-            chores.shelterNeeds, foragingIsBare, goal.walkToSafety);
+            chores.shelterNeeds, foragingIsBare, goal.walkToSafety || crossesDesert, belongings.FirstUseless(inventory, chores.foodNames));
         var chore = policy.Decide(situation);
+        desertRoute.wantsWater = inventory.FirstOf(SurvivalPolicy.SafeDrinks) == null || hands.view.vitals.hydration <= 40;
         var worked = Do(chore);
         policy.Done(chore, worked, situation);
     }
@@ -162,8 +182,12 @@ public sealed class Playthrough : IDisposable
             case ChoreKind.Harvest: return chores.Consume(chore.item, PlayerButtons.Harvest);
             case ChoreKind.Drop: return chores.Drop(chore.item, chore.keep);
             case ChoreKind.GetWater: return chores.GetWater(chore.minutes);
-            case ChoreKind.MakeSafeWater: return chores.MakeSafeWater(chore.minutes, chore.leastOdds, chore.mayLight);
-            case ChoreKind.TendFire: return chores.TendFire(chore.minutes, chore.leastOdds).state == FireState.Burning;
+            case ChoreKind.MakeSafeWater: return chores.MakeSafeWater(chore.minutes, chore.leastOdds, chore.mayLight, SurvivalPolicy.DayFireMinutes, chore.fuelKept);
+            case ChoreKind.TendFire:
+                // Worked only if the fire now burns longer than it would have.
+                var before = chores.FireMinutesLeft(hands.view.clockMinutes);
+                var tended = chores.TendFire(chore.minutes, chore.leastOdds, chore.fuelKept);
+                return tended.state == FireState.Burning && tended.minutes > before;
             case ChoreKind.BuildReflector: return chores.BuildHeatReflector();
             case ChoreKind.BuildShelter: return chores.BuildShelter();
             case ChoreKind.GatherWood: return chores.GatherWood();
@@ -171,6 +195,7 @@ public sealed class Playthrough : IDisposable
                 var foraged = chores.Forage();
                 NoteForaging(hands.lastSaid);
                 return foraged;
+            case ChoreKind.Walk when crossesDesert: return WalkedInDesert(chores.WalkToDesertZone(desertRoute.Pick));
             case ChoreKind.Walk: return Walked(chores.WalkOneOf(_ => Direction.East));
             case ChoreKind.MoveOn: return Walked(chores.WalkOneOf(wanderings.PickWay));
             default: return false;
@@ -183,6 +208,16 @@ public sealed class Playthrough : IDisposable
         if (said.Contains("DEPLETED", StringComparison.Ordinal)) foragingIsBare = true;
         nothingFound = said.Contains("NOTHING", StringComparison.Ordinal) ? nothingFound + 1 : 0;
         if (nothingFound >= 4) foragingIsBare = true;
+    }
+
+    private bool WalkedInDesert(DesertZoneChoice? zone)
+    {
+        if (zone == null) return false;
+        log.Note(Hands.Clock(hands.view), "walked to " + zone);
+        policy.Walked();
+        foragingIsBare = false;
+        nothingFound = 0;
+        return true;
     }
 
     private bool Walked(Direction? way)

@@ -8,8 +8,9 @@ public enum ChoreKind
     Rest, Sleep, Drink, DrinkRainWater, Harvest, Eat, Drop, GetWater, MakeSafeWater, TendFire, BuildReflector, BuildShelter, GatherWood, Forage, Walk, MoveOn,
 }
 
-/// <summary>One thing to do next: the item to drink, harvest or drop, or the fire minutes wanted.</summary>
-public readonly record struct Chore(ChoreKind kind, string item = "", int minutes = 0, int leastOdds = 0, bool mayLight = false, int keep = 0)
+/// <summary>One thing to do next: the item to drink, harvest or drop, the fire minutes wanted and the fuel kept back.</summary>
+public readonly record struct Chore(ChoreKind kind, string item = "", int minutes = 0, int leastOdds = 0, bool mayLight = false, int keep = 0,
+    FuelKept fuelKept = default)
 {
     public override string ToString() =>
         kind + (item.Length > 0 ? " " + item : "") + (minutes > 0 ? $" ({minutes} min)" : "") + (keep > 0 ? $" (keeping {keep})" : "");
@@ -17,16 +18,17 @@ public readonly record struct Chore(ChoreKind kind, string item = "", int minute
 
 /// <summary>
 /// What the player knows when it decides: the screen, the inventory it last read, the fire as last seen
-/// and burnt down since, the shelter's steps and what its last refused step asked for, and whether
-/// foraging here has come up empty.
+/// and burnt down since, the shelter's steps and what its last refused step asked for, whether foraging
+/// here has come up empty, whether the way out is walked, and the first carried thing it has no use for.
 /// </summary>
 public readonly record struct Situation(ScreenView view, InventoryView inventory, int fireMinutesLeft, string shelterSteps,
-    string shelterNeeds, bool foragingIsBare, bool walksToSafety);
+    string shelterNeeds, bool foragingIsBare, bool walksToSafety, string? useless = null);
 
 /// <summary>
-/// A plain survival policy, first need first: rest when exhausted, drink, make water safe, eat, fetch water,
-/// walk on by day where that is the way out, keep a fire through the night (all day once nothing is left to
-/// light another) and sleep, build the shelter, and spend the rest of the day gathering wood and foraging.
+/// A plain survival policy, first need first: rest when exhausted, drink, make water safe, eat, leave behind
+/// what it has no use for, fetch water, walk on by day where that is the way out, keep a fire through the
+/// night (and all day once a match is too dear to light another), sleep, build the shelter, and spend the
+/// rest of the day gathering wood and foraging.
 /// </summary>
 public sealed class SurvivalPolicy
 {
@@ -44,24 +46,30 @@ public sealed class SurvivalPolicy
     /// <summary>Each of these lights one fire and is gone; the other fire tools last.</summary>
     public static readonly string[] Matches = { "MATCHES", "STORMPROOF MATCHES" };
     public static readonly string[] LastingFireTools = { "LIGHTER", "FERRO ROD", "BOW DRILL" };
-    /// <summary>Finds that only weigh the survivor down, unless the shelter asks for them.</summary>
-    public static readonly string[] Junk = { "CLAY", "MUD", "STONES", "LEECHES" };
 
     /// <summary>Food a careful player eats: anything in the food list but the unknown, the poisonous and the raw.</summary>
     public static bool IsSafeFood(string name) =>
         !IsRisky(name) && !name.StartsWith("RAW", StringComparison.Ordinal) && !name.Contains("WATER", StringComparison.Ordinal);
 
-    private static bool IsJunk(string name) =>
-        IsRisky(name) || Junk.Contains(name) || name.StartsWith("SPOILED", StringComparison.Ordinal) || name.StartsWith("BROKEN", StringComparison.Ordinal);
+    /// <summary>Food gone bad or unknown, and things broken: never eaten nor kept.</summary>
+    public static bool IsSpoiledOrRisky(string name) =>
+        IsRisky(name) || name.StartsWith("SPOILED", StringComparison.Ordinal) || name.StartsWith("BROKEN", StringComparison.Ordinal);
 
     private static bool IsRisky(string name) =>
         name.Contains("UNKNOWN", StringComparison.Ordinal) || name.Contains("POISONOUS", StringComparison.Ordinal);
 
     private const int Hour = 60;
     private const int SafeWaterFireMinutes = 20;
-    private const int NightFireMinutes = 5 * Hour;
+    private const int NightFireMinutes = 6 * Hour;
+    public const int DayFireMinutes = 3 * Hour;
+    /// <summary>A fire holds a day of fuel; wood burnt is wood not carried.</summary>
+    private const int StoredInFireMinutes = 16 * Hour;
+    /// <summary>Wood enough to keep a new fire going for a while; lighting one with less spends a match on minutes.</summary>
+    private const int WoodToLightWith = 2 * Hour;
     private const int FairOdds = 50;
-    private const int FuelKept = 8;
+    private const int TinderKept = 6;
+    private const int SoftwoodKept = 6;
+    private const int HardwoodKept = 3;
 
     private int nextSafeWaterTry = -1;
     private int nextShelterTry = -1;
@@ -94,44 +102,59 @@ public sealed class SurvivalPolicy
         // Water to make safe: what was fetched, or snow (where the campsite offers to collect it) for the empty containers.
         var snowToMelt = inv.Has(EmptyContainer) && v.Shows(PlayerButtons.CollectSnow) && inv.Count(SafeWater) < 2;
         var waterToMakeSafe = inv.Has(UnsafeWater) || inv.Has(DirtyWater) || snowToMelt;
-        if (waterToMakeSafe && now >= nextSafeWaterTry)
+        var kept = Kept(s);
+        // A fire of 20 minutes already burning makes water safe at no cost: done at once.
+        var fireForWater = s.fireMinutesLeft >= SafeWaterFireMinutes + 5;
+        if (waterToMakeSafe && (now >= nextSafeWaterTry || fireForWater))
         {
             // A fire is lit just to see whether water can be made safe once thirst is near, or for the night anyway.
-            var mayLight = (life.hydration <= 40 && drink == null) || v.isNight || v.daylightHoursLeft <= 1;
-            return new Chore(ChoreKind.MakeSafeWater, minutes: SafeWaterFireMinutes, leastOdds: LeastOdds(life), mayLight: mayLight);
+            // A match is spent on it only once thirst is near, or with wood enough to keep the fire going afterwards.
+            var mayLight = (life.hydration <= 40 && drink == null)
+                || FuelMinutes.Where(f => Wood.Contains(f.name)).Sum(f => f.minutes * inv.Count(f.name)) >= WoodToLightWith;
+            return new Chore(ChoreKind.MakeSafeWater, minutes: SafeWaterFireMinutes, leastOdds: LeastOdds(life), mayLight: mayLight, fuelKept: kept);
         }
         // Water that may poison is a last resort: a bad drink costs more than it gives.
         if (life.hydration <= 15 && inv.Has(UnsafeWater)) return new Chore(ChoreKind.Drink, UnsafeWater);
 
         if (life.calories <= 60 && now >= nextMealTry) return new Chore(ChoreKind.Eat);
 
-        if (inv.load >= 0.75)
+        // Nothing is carried that the player has no use for, nor more fuel than it burns.
+        if (s.useless != null) return new Chore(ChoreKind.Drop, s.useless);
+        if (inv.load >= 0.75 && s.fireMinutesLeft == 0)
         {
-            var junk = inv.rows.Select(r => r.name).FirstOrDefault(n => IsJunk(n) && !s.shelterSteps.Contains(n, StringComparison.Ordinal));
-            if (junk != null) return new Chore(ChoreKind.Drop, junk);
-            var surplus = Tinder.Concat(Wood).FirstOrDefault(t => inv.Count(t) > FuelKept);
-            if (surplus != null) return new Chore(ChoreKind.Drop, surplus, keep: FuelKept);
+            var surplus = Surplus(inv, kept);
+            if (surplus.name != null) return new Chore(ChoreKind.Drop, surplus.name, keep: surplus.keep);
         }
 
         if (v.CanPress(PlayerButtons.GetWater) && inv.Has(EmptyContainer) && waterCarried < 3)
             return new Chore(ChoreKind.GetWater, minutes: inv.Count(EmptyContainer));
 
-        if (s.walksToSafety && !v.isNight && v.daylightHoursLeft >= 2 && life.stamina >= 25 && life.bodyHeat >= 25 && now >= walkRefusedUntil)
-            return new Chore(ChoreKind.Walk);
+        if (s.walksToSafety && MayWalk(s) && now >= walkRefusedUntil) return new Chore(ChoreKind.Walk);
 
-        // Fire only helps against the night (rain and wind want a great shelter), so it is lit for the evening.
-        // A match lights one fire; with few left, a burning fire is kept going day and night instead.
-        var canTendFire = fuel > 0 && now >= nextFireTry;
+        // Every start wears the tool (a match is gone, a lighter runs dry), so a burning fire is kept going from
+        // carried wood, day and night, rather than lit again.
+        var lastingTool = inv.FirstOf(LastingFireTools) != null;
+        var keepsFire = s.fireMinutesLeft > 0;
+        // A burning fire is fed only what its buttons take, and not what is kept back; a cold one is lit with any tinder.
+        var feedable = Math.Max(0, inv.Count("TINDER") - kept.tinder) + Math.Max(0, inv.Count("SOFTWOOD") - kept.softwood)
+            + Math.Max(0, inv.Count("HARDWOOD") - kept.hardwood);
+        var woodMinutes = FuelMinutes.Where(f => Wood.Contains(f.name)).Sum(f => f.minutes * inv.Count(f.name));
+        var mustLight = life.bodyHeat <= 30 || life.hydration <= 30;
+        var canLight = fuel > 0 && (woodMinutes >= WoodToLightWith || mustLight);
+        var canTendFire = (s.fireMinutesLeft > 0 ? feedable > 0 : canLight) && now >= nextFireTry;
         var evening = v.isNight || v.daylightHoursLeft <= 1;
-        var firesLeft = inv.FirstOf(LastingFireTools) != null ? int.MaxValue : Matches.Sum(inv.Count);
-        var fireIsLastOne = s.fireMinutesLeft > 0 && firesLeft <= 3;
         var leastOdds = LeastOdds(life);
-        if (evening && (!greatShelter || life.bodyHeat < 80) && s.fireMinutesLeft < Hour && canTendFire)
-            return new Chore(ChoreKind.TendFire, minutes: NightFireMinutes, leastOdds: leastOdds);
-        if (fireIsLastOne && (!greatShelter || waterToMakeSafe) && s.fireMinutesLeft < Hour && canTendFire)
-            return new Chore(ChoreKind.TendFire, minutes: 2 * Hour);
-        // The last fire would die during a long sleep; an hour's rest at a time lets it be fed.
-        if (v.isNight && fireIsLastOne && fuel > 0 && s.fireMinutesLeft < 4 * Hour) return new Chore(ChoreKind.Rest);
+        // Fire only helps against the night (rain and wind want a great shelter), so it is lit for the evening.
+        var nightWantsFire = evening && (!greatShelter || life.bodyHeat < 80);
+        // At night the fire is looked at and fed at every waking: rain and wind burn it faster than the clock says.
+        if (nightWantsFire && s.fireMinutesLeft < (v.isNight ? NightFireMinutes : NightFireMinutes / 2) && canTendFire)
+            return new Chore(ChoreKind.TendFire, minutes: NightFireMinutes, leastOdds: leastOdds, fuelKept: kept);
+        if (keepsFire && s.fireMinutesLeft < DayFireMinutes / 2 && canTendFire)
+            return new Chore(ChoreKind.TendFire, minutes: evening ? NightFireMinutes : DayFireMinutes, fuelKept: kept);
+        // Wood beyond what is kept goes into a burning fire rather than on the survivor's back.
+        if (s.fireMinutesLeft > 0 && s.fireMinutesLeft < StoredInFireMinutes && Math.Max(0, inv.Count("SOFTWOOD") - kept.softwood)
+            + Math.Max(0, inv.Count("HARDWOOD") - kept.hardwood) > 0 && canTendFire)
+            return new Chore(ChoreKind.TendFire, minutes: StoredInFireMinutes, fuelKept: kept);
         if (v.isNight) return new Chore(ChoreKind.Sleep);
         if (s.fireMinutesLeft > 0 && !reflectorTried && inv.Has("ROPE") && inv.Has("SOFTWOOD") && (greatShelter || !s.shelterSteps.Contains("ROPE", StringComparison.Ordinal)))
             return new Chore(ChoreKind.BuildReflector);
@@ -140,16 +163,45 @@ public sealed class SurvivalPolicy
         if (!greatShelter && (now >= nextShelterTry || (needName.Length > 0 && inv.Count(needName) >= needCount)))
             return new Chore(ChoreKind.BuildShelter);
 
-        if (s.foragingIsBare && !greatShelter && !s.walksToSafety && v.daylightHoursLeft >= 3 && now >= walkRefusedUntil) return new Chore(ChoreKind.MoveOn);
+        // Moving on leaves a burning fire behind, which without a lasting tool costs a match to have again.
+        var mayMoveOn = s.fireMinutesLeft == 0 || (lastingTool && s.fireMinutesLeft < Hour);
+        if (s.foragingIsBare && !greatShelter && !s.walksToSafety && mayMoveOn && v.daylightHoursLeft >= 3 && now >= walkRefusedUntil)
+            return new Chore(ChoreKind.MoveOn);
 
         // Enough to burn through the night is gathered in the afternoon, where the night wants a fire.
-        var fuelMinutes = FuelMinutes.Sum(f => f.minutes * inv.Count(f.name));
+        var fuelMinutes = FuelMinutes.Sum(f => f.minutes * inv.Count(f.name)) + s.fireMinutesLeft;
         var nightFuelShort = !greatShelter && v.daylightHoursLeft <= 5 && fuelMinutes < 10 * Hour;
         var shelterWantsWood = !greatShelter && Wood.Concat(Tinder).Contains(needName) && inv.Count(needName) < needCount;
-        var woodLow = Tinder.Sum(inv.Count) < 3 || Wood.Sum(inv.Count) < 4 || (fireIsLastOne && fuelMinutes < 10 * Hour);
+        var woodLow = Tinder.Sum(inv.Count) < 3 || Wood.Sum(inv.Count) < 4;
+        // A burning fire is the store for the night's wood: it is filled by day, ahead of foraging.
+        if (keepsFire && fuelMinutes < StoredInFireMinutes && inv.load < 0.75 && !v.isNight) return new Chore(ChoreKind.GatherWood);
         var wantsWood = nightFuelShort || shelterWantsWood || (woodLow && (lastWasForage || Wood.Sum(inv.Count) < 2));
         if (wantsWood && inv.load < 0.75) return new Chore(ChoreKind.GatherWood);
         return new Chore(ChoreKind.Forage);
+    }
+
+    // The way out is walked by day, with strength and warmth enough to arrive.
+    private static bool MayWalk(Situation s)
+    {
+        var life = s.view.vitals;
+        return !s.view.isNight && s.view.daylightHoursLeft >= 2 && life.stamina >= 25 && life.bodyHeat >= 25;
+    }
+
+    // Wood the shelter still asks for, and a little tinder for the next fire, are not burnt.
+    private static FuelKept Kept(Situation s)
+    {
+        var (count, name) = Need(s.shelterNeeds);
+        return new FuelKept(tinder: 2, softwood: name == "SOFTWOOD" ? count : 0, hardwood: name == "HARDWOOD" ? count : 0,
+            notToLightWith: Tinder.Contains(name) ? name : "");
+    }
+
+    // More fuel than the player burns before it can gather again: the first kind above what is kept, and how many stay.
+    private static (string? name, int keep) Surplus(InventoryView inv, FuelKept kept)
+    {
+        if (inv.Count("HARDWOOD") > Math.Max(HardwoodKept, kept.hardwood)) return ("HARDWOOD", Math.Max(HardwoodKept, kept.hardwood));
+        if (inv.Count("SOFTWOOD") > Math.Max(SoftwoodKept, kept.softwood)) return ("SOFTWOOD", Math.Max(SoftwoodKept, kept.softwood));
+        var tinder = Tinder.FirstOrDefault(t => inv.Count(t) > TinderKept);
+        return tinder != null ? (tinder, TinderKept) : (null, 0);
     }
 
     // A poor chance to light a fire (rain, wind) is left for a better hour unless cold or thirst already bite.

@@ -18,23 +18,25 @@ public sealed class SurvivalTargetTests
 
     public SurvivalTargetTests(ITestOutputHelper output) => this.output = output;
 
+    // The gear a sensible player picks for each place: a way to keep fires going, a hatchet for wood, and the
+    // scenario's own kit; the desert wants water and food more than wood.
     [Theory]
-    [InlineData(1, SurvivalGoal.Easy, 30, false, "ROAD TRIP BAG",
-        Skip = "no way to make safe water at the lake: GET WATER gives only UNSAFE WATER and no screen offers boiling it")]
-    [InlineData(3, SurvivalGoal.Easy, 30, false, "SWAMP SURVIVAL KIT",
-        Skip = "no way to make safe water in the swamp: filtered swamp water is UNSAFE WATER and no screen offers boiling it")]
-    [InlineData(5, SurvivalGoal.Easy, 30, false, "BEACH KIT")]
-    [InlineData(6, SurvivalGoal.Easy, 30, false, "TRAPPER'S KIT",
-        Skip = "no way to make safe water at the creek: GET WATER gives only UNSAFE WATER and no screen offers boiling it")]
-    [InlineData(4, SurvivalGoal.Easy, 14, false, "COLD WEATHER KIT",
-        Skip = "no way to melt snow in the mountains: COLLECT SNOW only says GOT SOME SNOW and no screen offers melting it")]
-    [InlineData(7, SurvivalGoal.Easy, 14, false, "DESERT TREKKER",
-        Skip = "no water in the red desert: the campsite offers no GET WATER and the travel screen offers no way out")]
-    [InlineData(1, SurvivalGoal.Normal, 0, true, "ROAD TRIP BAG")]
-    [InlineData(2, SurvivalGoal.Easy, 0, true, "CANOE DRY BAG")]
-    public void A_plain_survivor_reaches_the_target(int scenario, string difficulty, int days, bool walkToSafety, string scenarioGear)
+    [InlineData(1, SurvivalGoal.Easy, 30, false, FireKit, Hatchet, "ROAD TRIP BAG")]
+    // The swamp, the creek and the mountains need a fire every night (or a great shelter) and fire to make water
+    // safe; matches and the lighter wear out within days, so these go only as far as the matches carry the player
+    // until a lasting fire maker can be had: a bow drill from the crafting screen, or a ferro rod from scavenging.
+    [InlineData(3, SurvivalGoal.Easy, 8, false, FireKit, Hatchet, "SWAMP SURVIVAL KIT")]
+    [InlineData(5, SurvivalGoal.Easy, 30, false, FireKit, Hatchet, "BEACH KIT")]
+    [InlineData(6, SurvivalGoal.Easy, 18, false, FireKit, Hatchet, "TRAPPER'S KIT")]
+    [InlineData(4, SurvivalGoal.Easy, 12, false, FireKit, Hatchet, "COLD WEATHER KIT")]
+    // The desert is crossed zone by zone; reaching safety is a won game, which meets the goal too.
+    [InlineData(7, SurvivalGoal.Easy, 14, false, "SNACK PACK", "WATER KIT", "DESERT TREKKER")]
+    [InlineData(1, SurvivalGoal.Normal, 0, true, FireKit, Hatchet, "ROAD TRIP BAG")]
+    [InlineData(2, SurvivalGoal.Easy, 0, true, FireKit, Hatchet, "CANOE DRY BAG")]
+    public void A_plain_survivor_reaches_the_target(int scenario, string difficulty, int days, bool walkToSafety,
+        string gearA, string gearB, string scenarioGear)
     {
-        var goal = new SurvivalGoal(scenario, difficulty, days, walkToSafety, FireKit, Hatchet, scenarioGear);
+        var goal = new SurvivalGoal(scenario, difficulty, days, walkToSafety, gearA, gearB, scenarioGear);
         using var play = Playthrough.Start(goal, Seed);
 
         var outcome = play.Play();
