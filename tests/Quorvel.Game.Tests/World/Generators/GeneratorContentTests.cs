@@ -92,4 +92,15 @@ public sealed class GeneratorContentTests
             Assert.All(zone.likelyNextDesertZones, id => Assert.True(ids.Contains(id) && id != data.nothingZone, zone.zoneTitleEN + " leads to " + id));
         }
     }
+
+    [Fact]
+    public void A_desert_zone_whose_card_promises_water_can_hold_a_water_source()
+    {
+        var data = Load<DesertMapRecord>(GeneratorContent.DesertFile);
+        // The counters the campsite's get-water button draws from: stream, lake, puddle and big lake.
+        var sources = new HashSet<string>(StringComparer.Ordinal) { "1401", "1402", "1403", "1404" };
+        var dry = data.zones.Where(z => z.possibleWater && !z.randomResources.Any(r => sources.Contains(r.campsiteResource) && r.oddsOfAppearing > 0))
+            .Select(z => z.zoneTitleEN);
+        Assert.Empty(dry);
+    }
 }
