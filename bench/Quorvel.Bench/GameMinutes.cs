@@ -1,54 +1,47 @@
 using System.Diagnostics;
-using Quorvel.Engine;
-using Quorvel.Game.Core.GameTime;
-using Quorvel.Game.Scenes;
-using Quorvel.Game.Scenes.GameScene;
 
 namespace Quorvel.Bench;
 
 /// <summary>
-/// Game minutes the headless game scene applies per second of the process's CPU time. The clock applies at
-/// most twenty queued minutes a frame, so this is the cost of a game frame with a full batch.
+/// Game minutes a living game applies per second of the process's CPU time. The clock applies at most twenty
+/// queued minutes a frame, so this is the cost of a game frame with a full batch.
 /// </summary>
 public static class GameMinutes
 {
-    private const int MinutesPerRound = 20 * 2000;
-    private const double MeasureCpuSeconds = 1.0;
+    // A quarter of a day a round: short enough that a survivor topped up before it cannot come near death in it.
+    public const int MinutesPerRound = 20 * 18;
+    public const double MeasureCpuSeconds = 1.0;
+    private const int WarmUpRounds = 100;
 
+    /// <summary>A new easy game from the menu, its survivor topped up before every round.</summary>
     public static double PerCpuSecond()
     {
-        using var host = new HeadlessHost(GameScenes.Catalog()).Load(GameSceneBuilder.Name);
-        host.Step();
-        var clock = host.Find<GameTimeManager>()!;
-        // Day 1 at six in the morning; only queued minutes pass, the real-time ticks are held off.
-        clock.currentDay = 1;
-        clock.currentHour = 6;
-        clock.currentMinute = 0;
-        clock.InitMinutesPassedSinceBeginning();
-        clock.StartGameTimeWhenGameBegins();
-        clock.nextMinutePassesTime = double.MaxValue;
+        using var game = LivingGame.Start();
+        return PerCpuSecond(game, g => g.TopUp());
+    }
 
-        Run(host, clock);
+    /// <summary>Plays rounds on the given game; throws <see cref="BenchFailedException"/> when it stops playing.</summary>
+    public static double PerCpuSecond(LivingGame game, Action<LivingGame> beforeRound, double measureCpuSeconds = MeasureCpuSeconds)
+    {
+        for (var i = 0; i < WarmUpRounds; i++) Round(game, beforeRound);
         using var self = Process.GetCurrentProcess();
         self.Refresh();
         var cpuBefore = self.TotalProcessorTime;
-        var before = Reading(clock);
+        var before = game.minutesShown;
         TimeSpan used;
         do
         {
-            Run(host, clock);
+            Round(game, beforeRound);
             self.Refresh();
             used = self.TotalProcessorTime - cpuBefore;
         }
-        while (used.TotalSeconds < MeasureCpuSeconds);
-        return (Reading(clock) - before) / used.TotalSeconds;
+        while (used.TotalSeconds < measureCpuSeconds);
+        return (game.minutesShown - before) / used.TotalSeconds;
     }
 
-    private static void Run(HeadlessHost host, GameTimeManager clock)
+    private static void Round(LivingGame game, Action<LivingGame> beforeRound)
     {
-        clock.AddMinutes(MinutesPerRound);
-        while (clock.targetMinutesToAdd > 0 && !clock.isPaused) host.Step();
+        beforeRound(game);
+        game.Play(MinutesPerRound);
     }
-
-    private static long Reading(GameTimeManager clock) => clock.currentDay * 1440L + clock.currentHour * 60 + clock.currentMinute;
 }

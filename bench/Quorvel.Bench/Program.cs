@@ -23,17 +23,26 @@ public static class Program
         Plain("frame_1000_idle_components", FrameLoop.MicrosecondsPerFrame(FrameLoop.IdleScene), "us");
         Plain("frame_1000_components_with_frame_call_and_timed_step", FrameLoop.MicrosecondsPerFrame(FrameLoop.BusyScene), "us");
 
-        var minutes = GameMinutes.PerCpuSecond();
-        Goal("headless_game_minutes_per_cpu_second", minutes, "min/s", MinutesGoal, "goal", minutes / MinutesGoal,
-            $">= 1.00", minutes >= MinutesGoal);
+        var played = true;
+        try
+        {
+            var minutes = GameMinutes.PerCpuSecond();
+            Goal("headless_game_minutes_per_cpu_second", minutes, "min/s", MinutesGoal, "goal", minutes / MinutesGoal,
+                $">= 1.00", minutes >= MinutesGoal);
+        }
+        catch (BenchFailedException failure)
+        {
+            Console.WriteLine($"headless_game_minutes_per_cpu_second: FAILED, {failure.Message}");
+            played = false;
+        }
         Plain("bench_peak_working_set", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), "MiB");
 
         if (!WindowRuns.HaveDisplay())
         {
             Console.WriteLine("window figures skipped: no display (run under one, e.g. xvfb-run -a dotnet run -c Release --project bench/Quorvel.Bench)");
-            return 0;
+            return played ? 0 : 1;
         }
-        return Windows() ? 0 : 1;
+        return Windows() && played ? 0 : 1;
     }
 
     private static bool Windows()
