@@ -11,6 +11,7 @@ public sealed class Scene
     private Component[] snapshot = Array.Empty<Component>();
     private bool snapshotDirty = true;
     private bool building;
+    private readonly FrameLists frameLists = new();
 
     internal Scene(string name, Runtime runtime)
     {
@@ -99,6 +100,17 @@ public sealed class Scene
         return snapshot;
     }
 
+    /// <summary>The snapshot's components whose type overrides the callback, in build order.</summary>
+    internal Component[] Snapshot(FrameCallbacks callback) => frameLists.For(Snapshot(), callback);
+
+    /// <summary>Places in <see cref="Snapshot()"/> of the components that may start: created and not started.</summary>
+    internal ReadOnlySpan<int> Startable(Component[] snapshot) => frameLists.Startable(snapshot, activations);
+
+    internal void StartsRan() => frameLists.Started();
+
+    /// <summary>Counts components created or enabled, the only ways one becomes ready to start.</summary>
+    internal long activations { get; private set; }
+
     internal void BeginBuild() => building = true;
 
     internal void EndBuild()
@@ -165,12 +177,14 @@ public sealed class Scene
         if (!c.created)
         {
             c.created = true;
+            activations++;
             runtime.Guard(c, "creation", c.OnCreated);
             if (c.destroyed || !c.sceneObject.activeInHierarchy) return;
         }
         if (c.enabledSelf && !c.enableCalled)
         {
             c.enableCalled = true;
+            activations++;
             runtime.Guard(c, "enable", c.OnEnabled);
         }
     }
