@@ -167,7 +167,7 @@ public sealed class Runtime
     {
         if (c.started || !c.isActiveAndEnabled || !c.created) return false;
         c.started = true;
-        Guard(c, "start", c.OnStart);
+        Guard(c, "start", static c => c.OnStart(), c);
         return true;
     }
 
@@ -234,6 +234,19 @@ public sealed class Runtime
         try
         {
             action();
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, context, where);
+        }
+    }
+
+    /// <summary>The guard for a call that needs a value: with a static lambda, a guarded call makes no garbage.</summary>
+    public void Guard<TState>(object? context, string where, Action<TState> action, TState state)
+    {
+        try
+        {
+            action(state);
         }
         catch (Exception ex)
         {
