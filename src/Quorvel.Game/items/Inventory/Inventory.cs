@@ -197,11 +197,24 @@ public sealed class Inventory : Component
     public bool HasKnife() => carryingGearItems.Any(t => t.isKnife && t.SurvivorHasNonRuinedItem());
 
     /// <summary>The weight of everything carried, ruined items included.</summary>
-    public int GetUsedCapacity() => carryingItems.Sum(t => t.GetUsedCapacity());
+    // Plain loops over the lists: the capacity is asked for every few frames and must make no garbage.
+    public int GetUsedCapacity()
+    {
+        var used = 0;
+        foreach (var t in carryingItems) used = checked(used + t.GetUsedCapacity());
+        return used;
+    }
 
     /// <summary>Carry space from capacity items of which a usable one is held; each kind counts once.</summary>
-    public int GetIncreasesCapacity() =>
-        inGameCapacityIncreasingTemplates.Where(t => t.SurvivorHasNonRuinedItem()).Sum(t => t.GetIncreasesCapacity());
+    public int GetIncreasesCapacity()
+    {
+        var increase = 0;
+        foreach (var t in inGameCapacityIncreasingTemplates)
+        {
+            if (t.SurvivorHasNonRuinedItem()) increase = checked(increase + t.GetIncreasesCapacity());
+        }
+        return increase;
+    }
 
     /// <summary>Removes n items of a kind, best first.</summary>
     public void RemoveItemsByTemplate(InventoryItemTemplate template, int n) => template.ReduceSurvivorAmountBy(n);

@@ -16,6 +16,8 @@ public sealed class ShowGameClock : Component
     public int cachedHour = -1;
     public int cachedMinute = -1;
     public string cachedLanguage = "";
+    // Each minute of the day's text, made the first time it is shown: a frame that passes minutes makes no garbage.
+    private readonly string?[] timesOfDay = new string?[24 * 60];
 
     public override void OnAfterFrame()
     {
@@ -25,12 +27,19 @@ public sealed class ShowGameClock : Component
         var minute = gameTimeManager.currentMinute;
         var dayWord = translator.Translate(HudTexts.DAY);
         if (day == cachedDay && hour == cachedHour && minute == cachedMinute && dayWord == cachedLanguage) return;
+        var dayChanged = day != cachedDay || dayWord != cachedLanguage;
         cachedDay = day;
         cachedHour = hour;
         cachedMinute = minute;
         cachedLanguage = dayWord;
-        if (dayText != null) dayText.text = dayWord + " " + day.ToString(CultureInfo.InvariantCulture);
-        if (timeText != null) timeText.text = FormatTime(hour, minute);
+        if (dayText != null && dayChanged) dayText.text = dayWord + " " + day.ToString(CultureInfo.InvariantCulture);
+        if (timeText != null) timeText.text = TimeOfDay(hour, minute);
+    }
+
+    private string TimeOfDay(int hour, int minute)
+    {
+        var at = Math.Clamp(hour, 0, 23) * 60 + Math.Clamp(minute, 0, 59);
+        return timesOfDay[at] ??= FormatTime(hour, minute);
     }
 
     public static string FormatTime(int hour, int minute) =>
