@@ -101,6 +101,37 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void An_object_is_active_in_the_hierarchy_exactly_while_it_and_every_parent_are_active()
+    {
+        SceneObject? root = null, middle = null, leaf = null;
+        using var host = Hosts.With(("s", scene =>
+        {
+            root = scene.CreateObject("Root");
+            middle = root.CreateChild("Middle");
+            leaf = middle.CreateChild("Leaf");
+        }));
+        host.Load("s").Step();
+        Assert.True(leaf!.activeInHierarchy);
+
+        root!.SetActive(false);
+        Assert.False(leaf.activeInHierarchy);
+        middle!.SetActive(false);
+        root.SetActive(true);
+        Assert.False(leaf.activeInHierarchy);
+        middle.SetActive(true);
+        Assert.True(leaf.activeInHierarchy);
+        var late = leaf.CreateChild("Late");
+        Assert.True(late.activeInHierarchy);
+        root.SetActive(false);
+        Assert.False(late.activeInHierarchy);
+        root.SetActive(true);
+        middle.Destroy();
+        Assert.False(leaf.activeInHierarchy);
+        Assert.False(late.activeInHierarchy);
+        Assert.True(root.activeInHierarchy);
+    }
+
+    [Fact]
     public void A_throwing_frame_call_is_logged_with_its_component_and_the_others_still_run()
     {
         var journal = new List<string>();

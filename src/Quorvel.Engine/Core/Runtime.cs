@@ -10,6 +10,8 @@ public sealed class Runtime
     // starts) sees the runtime it last created or drove, and a test's runtime ends with the test.
     private static readonly AsyncLocal<Runtime?> current = new();
     private long buildCounter;
+    /// <summary>Counts changes to any object's active flag, parent or destruction, so answers kept before are known stale.</summary>
+    internal long hierarchyChanges;
     private double fixedAccumulator;
 
     public Runtime(SceneCatalog catalog, string? dataRoot = null)
