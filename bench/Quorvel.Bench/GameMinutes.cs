@@ -10,38 +10,48 @@ public static class GameMinutes
 {
     // A quarter of a day a round: short enough that a survivor topped up before it cannot come near death in it.
     public const int MinutesPerRound = 20 * 18;
-    public const double MeasureCpuSeconds = 1.0;
-    private const int WarmUpRounds = 100;
+    public const int Measures = 5;
+    public const double MeasureCpuSeconds = 0.5;
+    // Long enough for the runtime to finish compiling the game's hot code, which would otherwise be counted.
+    public const double WarmUpCpuSeconds = 1.0;
 
-    /// <summary>A new easy game from the menu, its survivor topped up before every round.</summary>
+    /// <summary>A new easy game from the menu, its survivor topped up before every round: the median of the measures.</summary>
     public static double PerCpuSecond()
     {
         using var game = LivingGame.Start();
         return PerCpuSecond(game, g => g.TopUp());
     }
 
-    /// <summary>Plays rounds on the given game; throws <see cref="BenchFailedException"/> when it stops playing.</summary>
-    public static double PerCpuSecond(LivingGame game, Action<LivingGame> beforeRound, double measureCpuSeconds = MeasureCpuSeconds)
+    /// <summary>
+    /// Plays rounds on the given game, first to warm up and then for each measure, and gives the measures'
+    /// median; throws <see cref="BenchFailedException"/> when the game stops playing.
+    /// </summary>
+    public static double PerCpuSecond(LivingGame game, Action<LivingGame> beforeRound, double warmUpCpuSeconds = WarmUpCpuSeconds,
+        double measureCpuSeconds = MeasureCpuSeconds, int measures = Measures)
     {
-        for (var i = 0; i < WarmUpRounds; i++) Round(game, beforeRound);
         using var self = Process.GetCurrentProcess();
+        Measure(game, beforeRound, self, warmUpCpuSeconds);
+        var figures = new double[measures];
+        for (var i = 0; i < measures; i++) figures[i] = Measure(game, beforeRound, self, measureCpuSeconds);
+        Array.Sort(figures);
+        return measures % 2 == 1 ? figures[measures / 2] : (figures[measures / 2 - 1] + figures[measures / 2]) / 2;
+    }
+
+    // At least one round, then rounds until the CPU time is spent.
+    private static double Measure(LivingGame game, Action<LivingGame> beforeRound, Process self, double cpuSeconds)
+    {
         self.Refresh();
         var cpuBefore = self.TotalProcessorTime;
         var before = game.minutesShown;
         TimeSpan used;
         do
         {
-            Round(game, beforeRound);
+            beforeRound(game);
+            game.Play(MinutesPerRound);
             self.Refresh();
             used = self.TotalProcessorTime - cpuBefore;
         }
-        while (used.TotalSeconds < measureCpuSeconds);
+        while (used.TotalSeconds < cpuSeconds);
         return (game.minutesShown - before) / used.TotalSeconds;
-    }
-
-    private static void Round(LivingGame game, Action<LivingGame> beforeRound)
-    {
-        beforeRound(game);
-        game.Play(MinutesPerRound);
     }
 }

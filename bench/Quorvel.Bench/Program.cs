@@ -28,7 +28,7 @@ public static class Program
         {
             var minutes = GameMinutes.PerCpuSecond();
             Goal("headless_game_minutes_per_cpu_second", minutes, "min/s", MinutesGoal, "goal", minutes / MinutesGoal,
-                $">= 1.00", minutes >= MinutesGoal);
+                $">= 1.00, median of {GameMinutes.Measures} measures", minutes >= MinutesGoal);
         }
         catch (BenchFailedException failure)
         {

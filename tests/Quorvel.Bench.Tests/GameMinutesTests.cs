@@ -12,10 +12,11 @@ public sealed class GameMinutesTests
         Assert.Equal(DifficultyManager.DIFFICULTY_EASY_CAMPER, game.host.Find<DifficultyManager>()!.GetDifficulty());
         var before = game.minutesShown;
 
-        var perSecond = GameMinutes.PerCpuSecond(game, g => g.TopUp(), measureCpuSeconds: 0.05);
+        var perSecond = GameMinutes.PerCpuSecond(game, g => g.TopUp(), warmUpCpuSeconds: 0.2, measureCpuSeconds: 0.05, measures: 3);
 
         Assert.True(perSecond > 0);
-        Assert.True(game.minutesShown - before >= 100 * GameMinutes.MinutesPerRound, "the warm-up's minutes did not all pass");
+        // A week at the least: long past what an untended survivor lives.
+        Assert.True(game.minutesShown - before >= 7 * 1440, "too few minutes passed");
         Assert.False(game.ending.gameOver);
         Assert.True(game.survivor.GetCondition() > 0);
     }
@@ -33,7 +34,8 @@ public sealed class GameMinutesTests
     {
         using var game = LivingGame.Start();
 
-        var failure = Assert.Throws<BenchFailedException>(() => GameMinutes.PerCpuSecond(game, beforeRound));
+        // No warm-up: the game stops while its minutes are measured.
+        var failure = Assert.Throws<BenchFailedException>(() => GameMinutes.PerCpuSecond(game, beforeRound, warmUpCpuSeconds: 0, measureCpuSeconds: 5, measures: 1));
 
         Assert.True(failure.Message.Contains(said, StringComparison.Ordinal), why + ": " + failure.Message);
     }
