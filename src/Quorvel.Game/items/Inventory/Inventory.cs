@@ -114,7 +114,7 @@ public sealed class Inventory : Component
 
     private void Rebuild()
     {
-        foreach (var list in AllCarriedLists()) list.Clear();
+        ClearCarriedLists();
         carryingWeapons.Add(barehands);
         carryingWeaponsAndAmmo.Add(barehands);
         carryingBaits.Add(none);
@@ -159,20 +159,21 @@ public sealed class Inventory : Component
         inGameItemTemplates.AddRange(sorted);
     }
 
-    private IEnumerable<List<InventoryItemTemplate>> AllCarriedLists()
+    // Written out rather than walked, so a rebuild makes no garbage.
+    private void ClearCarriedLists()
     {
-        yield return carryingItems;
-        yield return carryingWeapons;
-        yield return carryingWeaponsAndAmmo;
-        yield return carryingBaits;
-        yield return carryingFoodAndDrink;
-        yield return carryingFireCraftItems;
-        yield return carryingNatureItems;
-        yield return carryingWildlifeItems;
-        yield return carryingGearItems;
-        yield return carryingFirstAidItems;
-        yield return carryingFireStartingGear;
-        yield return carryingAccelerants;
+        carryingItems.Clear();
+        carryingWeapons.Clear();
+        carryingWeaponsAndAmmo.Clear();
+        carryingBaits.Clear();
+        carryingFoodAndDrink.Clear();
+        carryingFireCraftItems.Clear();
+        carryingNatureItems.Clear();
+        carryingWildlifeItems.Clear();
+        carryingGearItems.Clear();
+        carryingFirstAidItems.Clear();
+        carryingFireStartingGear.Clear();
+        carryingAccelerants.Clear();
     }
 
     public List<InventoryItemTemplate> GetCarriedItems() => carryingItems;
