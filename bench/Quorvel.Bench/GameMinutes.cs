@@ -12,14 +12,18 @@ public static class GameMinutes
     public const int MinutesPerRound = 20 * 18;
     public const int Measures = 5;
     public const double MeasureCpuSeconds = 0.5;
-    // Long enough for the runtime to finish compiling the game's hot code, which would otherwise be counted.
-    public const double WarmUpCpuSeconds = 1.0;
+    // The runtime recompiles the game's hot code in stages over the first seconds of play; measured before that
+    // is done, the figure reads a third of its steady value.
+    public const double WarmUpCpuSeconds = 3.0;
 
-    /// <summary>A new easy game from the menu, its survivor topped up before every round: the median of the measures.</summary>
-    public static double PerCpuSecond()
+    /// <summary>
+    /// A new easy game from the menu, its survivor topped up before every round: the median of the measures,
+    /// and what the measured frames allocated.
+    /// </summary>
+    public static (double perCpuSecond, AllocationTally allocations) Measure()
     {
         using var game = LivingGame.Start();
-        return PerCpuSecond(game, g => g.TopUp());
+        return (PerCpuSecond(game, g => g.TopUp()), game.allocations);
     }
 
     /// <summary>
@@ -31,6 +35,7 @@ public static class GameMinutes
     {
         using var self = Process.GetCurrentProcess();
         Measure(game, beforeRound, self, warmUpCpuSeconds);
+        game.allocations.Clear();
         var figures = new double[measures];
         for (var i = 0; i < measures; i++) figures[i] = Measure(game, beforeRound, self, measureCpuSeconds);
         Array.Sort(figures);

@@ -4,6 +4,7 @@ using Quorvel.Game.Core;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Items;
 using Quorvel.Game.Presentation;
+using Quorvel.Game.Save;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Scenes.GameScene;
 using Quorvel.Game.Survivor;
@@ -26,12 +27,16 @@ public sealed class LivingGame : IDisposable
         clock = Required<GameTimeManager>();
         survivor = Required<SurvivorManager>();
         ending = Required<GameOverManager>();
+        saving = Required<SaveGameManager>();
     }
 
     public HeadlessHost host { get; }
     public GameTimeManager clock { get; }
     public SurvivorManager survivor { get; }
     public GameOverManager ending { get; }
+    public SaveGameManager saving { get; }
+    /// <summary>What the frames played allocated, saves and new days apart, since the tally was last cleared.</summary>
+    public AllocationTally allocations { get; } = new();
 
     /// <summary>Game minutes since day 0, 00:00, as the clock shows them.</summary>
     public long minutesShown => clock.currentDay * 1440L + clock.currentHour * 60 + clock.currentMinute;
@@ -81,7 +86,11 @@ public sealed class LivingGame : IDisposable
         clock.AddMinutes(minutes);
         while (clock.targetMinutesToAdd > 0)
         {
+            var wasSaving = saving.saveGameProcessIsRunning;
+            var day = clock.currentDay;
+            var before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
+            allocations.Add(GC.GetAllocatedBytesForCurrentThread() - before, wasSaving, saving.saveGameProcessIsRunning, clock.currentDay != day);
             Alive("while its minutes passed");
         }
         if (minutesShown < expected)

@@ -26,9 +26,16 @@ public static class Program
         var played = true;
         try
         {
-            var minutes = GameMinutes.PerCpuSecond();
+            var (minutes, allocations) = GameMinutes.Measure();
             Goal("headless_game_minutes_per_cpu_second", minutes, "min/s", MinutesGoal, "goal", minutes / MinutesGoal,
                 $">= 1.00, median of {GameMinutes.Measures} measures", minutes >= MinutesGoal);
+            var clean = allocations.bytesPerFrame < 0.05;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"headless_game_frame_allocated: {Number(allocations.bytesPerFrame)} B/frame over {allocations.frames} frames with neither a save nor a new day | goal 0 | {(clean ? "met" : "MISSED")}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"headless_game_new_day_allocated: {allocations.bytesPerNewDay:0} B a new day, over {allocations.newDays} days (the clock's new day label)"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"headless_game_save_allocated: {allocations.bytesPerSave / 1024:0.0} KiB a save, over {allocations.saves} saves (a save every game hour, at most one per 15 s of real time)"));
         }
         catch (BenchFailedException failure)
         {
@@ -98,7 +105,7 @@ public static class Program
     }
 
     private static void Plain(string name, double value, string unit) =>
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.0} {unit}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {Number(value)} {unit}"));
 
     private static void Goal(string name, double value, string unit, double reference, string referenceIs, double ratio,
         string goal, bool? met)
