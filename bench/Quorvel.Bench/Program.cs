@@ -54,22 +54,28 @@ public static class Program
 
     private static bool Windows()
     {
-        var load = MenuDrawLoad.Count();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"main_menu_draws: {load.rects} rectangles covering {load.cover:0.00} windows, {load.texts} text runs of {load.glyphs} letters at about {load.textSize:0} px, {load.pictures} window pictures"));
+        var menu = ScreenDrawLoad.Menu();
+        var campsite = ScreenDrawLoad.Campsite();
+        Console.WriteLine($"main_menu_draws: {menu.Told()}");
+        Console.WriteLine($"campsite_draws: {campsite.Told()} (a new swamp game in the rain)");
 
         var empty = new List<WindowReport>();
         var drawing = new List<WindowReport>();
         var game = new List<WindowReport>();
-        // The rounds share one data folder: the median is a returning player's launch, as most launches are.
+        var campDrawing = new List<WindowReport>();
+        var camp = new List<WindowReport>();
+        // The menu rounds share one data folder: the median is a returning player's launch, as most launches
+        // are. Each campsite round starts its new game on a fresh folder, so no saved game asks to be kept.
         var data = WindowRuns.NewDataFolder();
         try
         {
             for (var round = 0; round < WindowRounds; round++)
             {
                 if (!Add(empty, WindowRuns.EmptyStart(out var error), error)) return false;
-                if (!Add(drawing, WindowRuns.Empty(load.Arguments(), out error), error)) return false;
+                if (!Add(drawing, WindowRuns.Empty(menu.Arguments(), out error), error)) return false;
                 if (!Add(game, WindowRuns.Game(data, out error), error)) return false;
+                if (!Add(campDrawing, WindowRuns.Empty(campsite.Arguments(), out error), error)) return false;
+                if (!Add(camp, WindowRuns.Campsite(ScreenDrawLoad.CampsitePresses, out error), error)) return false;
             }
         }
         finally
@@ -79,18 +85,28 @@ public static class Program
         var e = WindowReport.Median(empty);
         var d = WindowReport.Median(drawing);
         var g = WindowReport.Median(game);
+        var cd = WindowReport.Median(campDrawing);
+        var c = WindowReport.Median(camp);
         if (g.scene != Quorvel.Game.Scenes.MainMenuSceneBuilder.Name) Console.WriteLine($"note: the game's frames were timed on {g.scene}, not the main menu");
+        if (c.scene != Quorvel.Game.Scenes.GameScene.GameSceneBuilder.Name) Console.WriteLine($"note: the campsite's frames were timed on {c.scene}, not the game scene");
+        Console.WriteLine($"window figures: each the median of {WindowRounds} runs of each window, {WindowRuns.Frames} frames a run");
 
         Goal("window_start_to_first_frame", g.startSeconds, "s", e.startSeconds, "empty window", g.startSeconds / e.startSeconds,
             $"<= {StartGoal:0.00}", g.startSeconds <= StartGoal * e.startSeconds);
-        Goal("window_frame_mean", g.frameMeanMs, "ms", d.frameMeanMs, "empty window drawing the same", g.frameMeanMs / d.frameMeanMs,
+        Frames("window", g, d, "empty window drawing the same");
+        Frames("window_campsite", c, cd, "empty window drawing as much");
+        return true;
+    }
+
+    private static void Frames(string name, WindowReport g, WindowReport d, string referenceIs)
+    {
+        Goal(name + "_frame_mean", g.frameMeanMs, "ms", d.frameMeanMs, referenceIs, g.frameMeanMs / d.frameMeanMs,
             $"<= {FrameGoal:0.00}", g.frameMeanMs <= FrameGoal * d.frameMeanMs);
-        Goal("window_frame_p95", g.frameP95Ms, "ms", d.frameP95Ms, "empty window drawing the same", g.frameP95Ms / d.frameP95Ms,
+        Goal(name + "_frame_p95", g.frameP95Ms, "ms", d.frameP95Ms, referenceIs, g.frameP95Ms / d.frameP95Ms,
             "none, for reading beside the mean", null);
         var extra = g.peakMiB - d.peakMiB;
-        Goal("window_peak_working_set", g.peakMiB, "MiB", d.peakMiB, "empty window drawing the same", g.peakMiB / d.peakMiB,
+        Goal(name + "_peak_working_set", g.peakMiB, "MiB", d.peakMiB, referenceIs, g.peakMiB / d.peakMiB,
             string.Create(CultureInfo.InvariantCulture, $"<= +{MemoryGoalMiB:0} MiB, is {extra:+0.0;-0.0} MiB"), extra <= MemoryGoalMiB);
-        return true;
     }
 
     private static bool Add(List<WindowReport> runs, WindowReport? report, string error)

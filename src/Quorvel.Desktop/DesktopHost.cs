@@ -103,7 +103,7 @@ public static class DesktopHost
     private static int RunLoop(Runtime runtime, DesktopOptions options, UiRenderer renderer, WorldRenderer world, InputRouter input,
         WindowMode windowMode, CloseSignals closeSignals)
     {
-        var bench = options.benchFrames is { } timed ? new BenchRun(timed, options.benchReport) : null;
+        var bench = options.benchFrames is { } timed ? new BenchRun(timed, options.benchReport, options.benchScene) : null;
         // A bench run times the frames themselves, so nothing holds them back.
         var frameRate = runtime.App.targetFrameRate;
         Raylib.SetTargetFPS(bench != null ? 0 : frameRate);

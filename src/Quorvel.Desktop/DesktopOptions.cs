@@ -12,19 +12,22 @@ public sealed class DesktopOptions
     public string? scene;
     public int? benchFrames;
     public string? benchReport;
+    /// <summary>The scene whose frames a bench run times; the main menu unless given.</summary>
+    public string? benchScene;
     public bool help;
 
     public const string Usage =
         "usage: Quorvel [--data-dir DIR] [--scene NAME] [--smoke-frames N [--screenshot FILE.png] [--smoke-press A,B]]\n" +
-        "               [--bench-frames N [--bench-report FILE]]\n" +
+        "               [--bench-frames N [--bench-report FILE] [--bench-scene NAME] [--smoke-press A,B]]\n" +
         "  --data-dir DIR     keep settings and saves in DIR (else QUORVEL_DATA_DIR, else the user's data folder)\n" +
         "  --scene NAME       start in the named scene instead of the first\n" +
         "  --smoke-frames N   run N frames and exit\n" +
         "  --screenshot FILE  with --smoke-frames: write a PNG of the last frame\n" +
-        "  --smoke-press A,B  with --smoke-frames: press these buttons in turn once each can be pressed\n" +
+        "  --smoke-press A,B  with --smoke-frames or --bench-frames: press these buttons in turn once each can be pressed\n" +
         "  --bench-frames N   on the main menu, time N frames with no frame cap, report and exit\n" +
         "  --bench-report FILE\n" +
-        "                     with --bench-frames: write the figures to FILE instead of the console";
+        "                     with --bench-frames: write the figures to FILE instead of the console\n" +
+        "  --bench-scene NAME with --bench-frames: time the frames of this scene instead (reach it with --smoke-press)";
 
     /// <summary>Parses the arguments; on a mistake returns null and says why.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string error)
@@ -65,6 +68,14 @@ public sealed class DesktopOptions
                     if (string.IsNullOrWhiteSpace(options.benchReport))
                     {
                         error = "--bench-report needs a file name";
+                        return null;
+                    }
+                    break;
+                case "--bench-scene":
+                    options.benchScene = Next();
+                    if (string.IsNullOrWhiteSpace(options.benchScene))
+                    {
+                        error = "--bench-scene needs a scene name";
                         return null;
                     }
                     break;
@@ -118,6 +129,11 @@ public sealed class DesktopOptions
         if (options.benchReport != null && options.benchFrames == null)
         {
             error = "--bench-report is written at the end of a bench run: add --bench-frames N";
+            return null;
+        }
+        if (options.benchScene != null && options.benchFrames == null)
+        {
+            error = "--bench-scene names the scene a bench run times: add --bench-frames N";
             return null;
         }
         if (options.benchFrames != null && options.smokeFrames != null)
