@@ -135,10 +135,11 @@ public static class DesktopHost
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Bars);
-            world.Draw(runtime.scene, view, (float)Raylib.GetTime());
+            var items = runtime.Ui.BuildDrawList();
+            world.Draw(runtime.scene, view, (float)Raylib.GetTime(), UiRenderer.HidesView(items, view));
             renderer.skip = world.nightOverlay;
             renderer.time = Raylib.GetTime();
-            renderer.Draw(runtime.Ui.BuildDrawList(), view);
+            renderer.Draw(items, view);
             frames++;
             var last = options.smokeFrames is { } n && frames >= n;
             if (last && options.screenshot != null)

@@ -56,10 +56,12 @@ public sealed class WorldRenderer
     /// <summary>The night overlay the world view draws itself; the UI leaves it out.</summary>
     public Quorvel.Engine.Image? nightOverlay => darkness?.nightSpriteRenderer;
 
-    public void Draw(Scene current, Letterbox view, float time)
+    /// <summary>Draws the view, unless the UI hides all of it; what it follows is gathered either way.</summary>
+    public void Draw(Scene current, Letterbox view, float time, bool hidden = false)
     {
         if (view.isEmpty) return;
         Gather(current);
+        if (hidden) return;
         var area = view.viewport;
         if (camera == null)
         {
