@@ -80,12 +80,14 @@ public static class DesktopHost
         if (sound != null) runtime.Audio.backend = sound;
         else runtime.Log.Warning("no sound device found: the game plays silently");
 
-        var exitCode = RunLoop(runtime, options, renderer, new WorldRenderer(), input, windowMode, closeSignals);
+        var world = new WorldRenderer();
+        var exitCode = RunLoop(runtime, options, renderer, world, input, windowMode, closeSignals);
 
         // Every way out ends here, with the window still open: the game saves what it keeps before anything closes.
         runtime.Quit();
         sound?.Dispose();
         renderer.Dispose();
+        world.Dispose();
         fonts.Dispose();
         Raylib.CloseWindow();
         return exitCode;

@@ -10,11 +10,6 @@ namespace Quorvel.Desktop.Rendering;
 /// </summary>
 public sealed class BackdropCache : IDisposable
 {
-    private const int GlSrcAlpha = 0x0302;
-    private const int GlOneMinusSrcAlpha = 0x0303;
-    private const int GlOne = 1;
-    private const int GlFuncAdd = 0x8006;
-
     private RenderTexture2D target;
     private (int width, int height, float scale) painted;
 
@@ -39,32 +34,16 @@ public sealed class BackdropCache : IDisposable
     private void Paint(int width, int height, float scale)
     {
         Unload();
-        target = ColourTarget(width, height);
+        target = ColourTarget.Load(width, height);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         painted = (width, height, scale);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
-        // Colours blend as on screen; coverage adds up, so the finished picture is opaque where the sky is.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        // The finished picture is opaque where the sky is.
+        ColourTarget.BeginCoverageBlend();
         WildernessBackdrop.Draw(new UiBox(0, 0, width, height), 1f, scale);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-    }
-
-    // A colour texture to paint into, without the depth buffer a render texture usually gets: 2D drawing needs none.
-    private static unsafe RenderTexture2D ColourTarget(int width, int height)
-    {
-        var framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.EnableFramebuffer(framebuffer);
-        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.DisableFramebuffer();
-        return new RenderTexture2D
-        {
-            Id = framebuffer,
-            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
-        };
     }
 
     private void Unload()
