@@ -8,7 +8,6 @@ public sealed class SettingsService
     private readonly DataFileService files;
     private readonly LogService log;
     private SettingsFile data = new();
-    private bool keptAside;
 
     internal SettingsService(DataFileService files, LogService log)
     {
@@ -19,18 +18,13 @@ public sealed class SettingsService
 
     public bool isDirty { get; private set; }
 
+    // A value of the wrong type costs that entry alone: the agreement and everything else in the file stay.
     private void Load()
     {
-        var outcome = files.TryReadText(FileName, out var text);
-        if (outcome == ReadOutcome.Missing) return;
-        if (outcome == ReadOutcome.Ok && JsonStore.TryFromJson<SettingsFile>(text, out var parsed, out var error))
-        {
-            data = parsed;
-            return;
-        }
-        log.Error("settings store could not be read; starting with empty settings");
-        keptAside = files.KeepAside(FileName);
-        data = new SettingsFile();
+        var read = files.ReadRecord<SettingsFile>(FileName);
+        if (read.state == RecordState.Missing) return;
+        data = read.record;
+        if (read.state == RecordState.Unreadable) log.Error("settings store could not be read; starting with empty settings");
     }
 
     public bool HasKey(string key) => data.ints.ContainsKey(key) || data.texts.ContainsKey(key);
@@ -71,13 +65,13 @@ public sealed class SettingsService
         return ok;
     }
 
-    /// <summary>Whether an unreadable store file was kept aside at start.</summary>
-    public bool keptBadFileAside => keptAside;
-
     public sealed class SettingsFile
     {
-        public Dictionary<string, int> ints = new(StringComparer.Ordinal);
-        public Dictionary<string, string> texts = new(StringComparer.Ordinal);
+        /// <summary>The game keeps a few dozen entries; a file with far more is not one it wrote.</summary>
+        public const int MaxEntries = 1000;
+
+        [MaxEntries(MaxEntries)] public Dictionary<string, int> ints = new(StringComparer.Ordinal);
+        [MaxEntries(MaxEntries)] public Dictionary<string, string> texts = new(StringComparer.Ordinal);
     }
 }
 

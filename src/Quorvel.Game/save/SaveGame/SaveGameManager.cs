@@ -241,7 +241,7 @@ public sealed partial class SaveGameManager : Component
         var outcome = files.TryReadText(TEXT_SAVE_GAME_FILE_V2, out var text);
         var readable = outcome == ReadOutcome.Missing
             || outcome == ReadOutcome.Ok && JsonStore.TryFromJson<SaveGameData>(text, out _, out _);
-        if (!readable && !files.KeepAside(TEXT_SAVE_GAME_FILE_V2))
+        if (!readable && !files.KeepAside(TEXT_SAVE_GAME_FILE_V2).kept)
         {
             Log.Error("the unreadable game save could not be kept aside; it is not written over", this);
             return false;
