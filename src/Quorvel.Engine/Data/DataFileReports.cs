@@ -21,9 +21,11 @@ public sealed class DataFileReport
         this.copy = copy;
         this.reason = reason;
         this.detailKey = detailKey;
-        this.replaced = replaced;
+        named.AddRange(replaced);
         this.replacedCount = replacedCount;
     }
+
+    private readonly List<string> named = new();
 
     /// <summary>The file's name in the data folder, with its leading "/".</summary>
     public string name { get; }
@@ -34,10 +36,17 @@ public sealed class DataFileReport
     /// <summary>The text key of why the record could not be used, when the reader gave one.</summary>
     public string detailKey { get; }
     /// <summary>The members given their defaults (the first ones by name) and how many there were in all.</summary>
-    public IReadOnlyList<string> replaced { get; }
-    public int replacedCount { get; }
+    public IReadOnlyList<string> replaced => named;
+    public int replacedCount { get; private set; }
     /// <summary>Set once the player has been shown it.</summary>
     public bool shown { get; set; }
+
+    /// <summary>One more value of the same file found bad after the file was read.</summary>
+    public void AddReplaced(string path)
+    {
+        replacedCount++;
+        if (named.Count < SalvageReport.MaxNamed) named.Add(path);
+    }
 }
 
 /// <summary>The damaged files met in one run, in the order they were met.</summary>

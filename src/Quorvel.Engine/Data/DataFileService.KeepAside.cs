@@ -60,12 +60,7 @@ public sealed partial class DataFileService
             }
             MakeRoomForCopy(path);
             var target = CopyName(path, 0);
-            if (copyIt)
-            {
-                using var stream = new FileStream(target, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-                stream.Write(bytes!);
-                stream.Flush(flushToDisk: true);
-            }
+            if (copyIt) WriteNew(target, bytes!);
             else MoveEntry(path, target);
             FileEntry.SyncFolder(Path.GetDirectoryName(path)!);
             unkept.Remove(path);
@@ -78,6 +73,38 @@ public sealed partial class DataFileService
             log.Error($"could not keep {name} aside: {ex.Message}; it is not written over");
             return new KeptCopy(KeepOutcome.Failed, copy);
         }
+    }
+
+    /// <summary>
+    /// Keeps the given bytes aside as a new NAME.bad, as <see cref="KeepAside"/> does with a file's: for a file
+    /// that was read before something replaced it, whose first reading is what has to be kept.
+    /// </summary>
+    public KeptCopy KeepAside(string name, byte[] bytes)
+    {
+        var path = Resolve(name);
+        if (path == null) return new KeptCopy(KeepOutcome.Failed, "");
+        var copy = CopyName(Path.GetFileName(path), 0);
+        try
+        {
+            if (NewestCopyHolds(path, bytes)) return new KeptCopy(KeepOutcome.AlreadyKept, copy);
+            MakeRoomForCopy(path);
+            WriteNew(CopyName(path, 0), bytes);
+            FileEntry.SyncFolder(Path.GetDirectoryName(path)!);
+            log.Warning($"kept what {name} held when it was read aside as {copy}");
+            return new KeptCopy(KeepOutcome.Kept, copy);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"could not keep what {name} held aside: {ex.Message}");
+            return new KeptCopy(KeepOutcome.Failed, copy);
+        }
+    }
+
+    private static void WriteNew(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 
     private static bool NewestCopyHolds(string path, byte[] bytes)

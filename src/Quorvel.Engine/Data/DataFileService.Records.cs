@@ -21,6 +21,8 @@ public sealed class RecordRead<T> where T : class, new()
     public T record = new();
     public RecordState state;
     public string text = "";
+    /// <summary>The file's bytes as read, for keeping them should they prove bad later.</summary>
+    public byte[] bytes = [];
     public SalvageReport salvage = new();
     /// <summary>Why the file could not be used, when it could not.</summary>
     public string problem = "";
@@ -46,7 +48,8 @@ public sealed partial class DataFileService
         where T : class, new()
     {
         var read = new RecordRead<T>();
-        var outcome = TryReadText(name, out read.text, out read.problem);
+        var outcome = TryReadBytes(name, out read.bytes, out read.problem);
+        read.text = outcome == ReadOutcome.Ok ? Decode(read.bytes) : "";
         if (outcome == ReadOutcome.Missing)
         {
             read.state = RecordState.Missing;

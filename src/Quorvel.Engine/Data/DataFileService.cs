@@ -70,13 +70,21 @@ public sealed partial class DataFileService
 
     public ReadOutcome TryReadText(string name, out string text) => TryReadText(name, out text, out _);
 
+    /// <summary>The text of a plain data file; see <see cref="TryReadBytes"/>.</summary>
+    public ReadOutcome TryReadText(string name, out string text, out string problem)
+    {
+        var outcome = TryReadBytes(name, out var bytes, out problem);
+        text = outcome == ReadOutcome.Ok ? Decode(bytes) : "";
+        return outcome;
+    }
+
     /// <summary>
     /// Reads a plain file of at most <see cref="DataLimits.MaxFileBytes"/>, following a link only to a plain file;
     /// anything else fails with the reason in <paramref name="problem"/>, without the file being opened.
     /// </summary>
-    public ReadOutcome TryReadText(string name, out string text, out string problem)
+    public ReadOutcome TryReadBytes(string name, out byte[] bytes, out string problem)
     {
-        text = "";
+        bytes = [];
         problem = "";
         var path = Resolve(name);
         if (path == null)
@@ -100,13 +108,13 @@ public sealed partial class DataFileService
         }
         try
         {
-            if (!TryReadBounded(path!, out var bytes))
+            if (!TryReadBounded(path!, out bytes))
             {
+                bytes = [];
                 problem = "it is larger than " + MegaBytes(DataLimits.MaxFileBytes);
                 log.Error($"could not read {name}: {problem}");
                 return ReadOutcome.Failed;
             }
-            text = Decode(bytes);
             return ReadOutcome.Ok;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -137,7 +145,7 @@ public sealed partial class DataFileService
     }
 
     // As the framework's whole-file read: a byte-order mark picks the encoding, UTF-8 otherwise, bad bytes replaced.
-    private static string Decode(byte[] bytes)
+    public static string Decode(byte[] bytes)
     {
         using var reader = new StreamReader(new MemoryStream(bytes), new UTF8Encoding(false), detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();

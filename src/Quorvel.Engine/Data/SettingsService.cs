@@ -8,6 +8,9 @@ public sealed class SettingsService
     private readonly DataFileService files;
     private readonly LogService log;
     private SettingsFile data = new();
+    // The file as read at start, so a value found bad later is kept as it was even after the store was written.
+    private byte[] loadedBytes = [];
+    private DataFileReport? report;
 
     internal SettingsService(DataFileService files, LogService log)
     {
@@ -19,12 +22,34 @@ public sealed class SettingsService
     public bool isDirty { get; private set; }
 
     // A value of the wrong type costs that entry alone: the agreement and everything else in the file stay.
+    // An object naming neither table ({}, another file's record) is not a settings file.
     private void Load()
     {
-        var read = files.ReadRecord<SettingsFile>(FileName);
+        var read = files.ReadRecord<SettingsFile>(FileName, requireKnownMember: true);
         if (read.state == RecordState.Missing) return;
         data = read.record;
+        loadedBytes = read.bytes;
         if (read.state == RecordState.Unreadable) log.Error("settings store could not be read; starting with empty settings");
+        report = files.reports.list.LastOrDefault(r => r.name == FileName);
+    }
+
+    /// <summary>
+    /// A stored value its reader found out of its range (an option beyond its values): the file as it was read is
+    /// kept aside, once, and the value is named in the player's notice. The reader puts its own default in its place.
+    /// </summary>
+    public void RejectStoredValue(string key)
+    {
+        log.Warning($"settings store holds a value for {key} that is out of its range; it is replaced by the default");
+        if (report != null)
+        {
+            if (!report.shown) report.AddReplaced("ints." + key);
+            return;
+        }
+        // Not read from a file this run: nothing of the player's to keep or tell about.
+        if (loadedBytes.Length == 0) return;
+        var copy = files.KeepAside(FileName, loadedBytes);
+        report = new DataFileReport(FileName, DamageKind.Repaired, copy, "a value was out of its range", "", new[] { "ints." + key }, 1);
+        files.reports.Add(report);
     }
 
     public bool HasKey(string key) => data.ints.ContainsKey(key) || data.texts.ContainsKey(key);
