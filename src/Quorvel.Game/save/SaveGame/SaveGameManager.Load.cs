@@ -60,7 +60,8 @@ public sealed partial class SaveGameManager : ISavedMap, ISavedGameLoader
         {
             // A record that parses but breaks a piece is as unusable as one that does not parse.
             Runtime.Current.Log.Exception(ex, this, "loading the game save");
-            Runtime.Current.Files.ReportDamage(SaveGameFile.FileToRead(), DamageKind.NotUsable, "a piece of the game could not take it: " + ex.Message);
+            Runtime.Current.Files.ReportDamage(SaveGameFile.FileToRead(), DamageKind.NotUsable, "a piece of the game could not take it: " + ex.Message,
+                detailKey: SavedGameCheck.KEY_BROKEN);
             return Failed(LOADGAMESTATE_FAILED_TO_UNSERIALIZE_FILE);
         }
         LoadMapWidthAndHeight();

@@ -27,6 +27,8 @@ public static class SavedGameCheck
     public const string KEY_TOO_OLD = "datafiles_save_too_old";
     public const string KEY_UNKNOWN_SCENARIO = "datafiles_save_unknown_scenario";
     public const string KEY_IMPOSSIBLE_TIME = "datafiles_save_impossible_time";
+    /// <summary>A save the check let through that a piece of the game still could not take.</summary>
+    public const string KEY_BROKEN = "datafiles_save_broken";
 
     public static ContinueVerdict Check(SaveGameData record)
     {
