@@ -65,7 +65,7 @@ public sealed class HostileDataFileTests : IDisposable
         Assert.Equal("", text);
         Assert.NotEmpty(problem);
 
-        Assert.Equal(new KeptCopy(KeepOutcome.Kept, "f.json.bad"), files.KeepAside("/f.json"));
+        Assert.Equal(new KeptCopy(KeepOutcome.Kept, "f.json.bad", moved: true), files.KeepAside("/f.json"));
         Assert.Equal(kind, FileEntry.Of(PathOf("f.json.bad"), out _));
         Assert.Equal(EntryKind.Missing, FileEntry.Of(path, out _));
         Assert.True(files.WriteText("/f.json", "{}"));

@@ -12,8 +12,11 @@ public enum KeepOutcome
     Failed,
 }
 
-/// <summary>The outcome of keeping a file aside, and the name of the copy in the data folder.</summary>
-public readonly record struct KeptCopy(KeepOutcome outcome, string fileName)
+/// <summary>
+/// The outcome of keeping a file aside, and the name of the copy in the data folder; <paramref name="moved"/> when
+/// the entry itself was moved there (a link, pipe, device or oversized file) rather than copied.
+/// </summary>
+public readonly record struct KeptCopy(KeepOutcome outcome, string fileName, bool moved = false)
 {
     public bool kept => outcome is KeepOutcome.Kept or KeepOutcome.AlreadyKept;
 }
@@ -65,7 +68,7 @@ public sealed partial class DataFileService
             FileEntry.SyncFolder(Path.GetDirectoryName(path)!);
             unkept.Remove(path);
             log.Warning($"kept the damaged file {name} aside as {copy}");
-            return new KeptCopy(KeepOutcome.Kept, copy);
+            return new KeptCopy(KeepOutcome.Kept, copy, moved: !copyIt);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -20,6 +20,7 @@ public static class DataFileTexts
     public const string AND_MORE = "datafiles_and_more";
     public const string NOT_USABLE = "datafiles_not_usable";
     public const string COPY_KEPT = "datafiles_copy_kept";
+    public const string MOVED_ASIDE = "datafiles_moved_aside";
     public const string COPY_FAILED = "datafiles_copy_failed";
     public const string FOLDER = "datafiles_folder";
     public const string OK = "datafiles_ok";
@@ -42,7 +43,7 @@ public static class DataFileTexts
     private static string Paragraph(DataFileReport report)
     {
         var parts = new List<string> { FileName(report.name) + ": " + WhatHappened(report) };
-        if (report.copy.kept) parts.Add(Fill(COPY_KEPT, report.copy.fileName));
+        if (report.copy.kept) parts.Add(Fill(report.copy.moved ? MOVED_ASIDE : COPY_KEPT, report.copy.fileName));
         else if (report.copy.outcome == KeepOutcome.Failed) parts.Add(Loca.Translate(COPY_FAILED));
         return string.Join(" ", parts);
     }

@@ -135,7 +135,9 @@ public sealed class HostileDataFolderTests
 
         Assert.False(host.LoggedExceptions());
         Assert.True(host.IsActive(DataFileNoticeUi.CanvasName), $"{file} {kind}: no notice");
-        Assert.Contains(FileNames[file] + ": ", host.LabelText(DataFileNoticeUi.BodyName));
+        var told = host.LabelText(DataFileNoticeUi.BodyName) ?? "";
+        Assert.Contains(FileNames[file] + ": ", told);
+        Assert.Contains(special ? "It was moved aside, as it stood, to " + file + ".bad." : "A copy was kept as " + file + ".bad.", told);
         // A plain file is copied into a new file; anything else is moved aside as it stands, never opened.
         var kept = path + ".bad";
         var keptKind = FileEntry.Of(kept, out var size);
