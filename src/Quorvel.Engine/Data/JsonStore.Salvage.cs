@@ -22,6 +22,8 @@ public sealed class SalvageReport
     /// <summary>Names one more member given its default.</summary>
     public void Add(string path)
     {
+        // A member found bad twice (its type, then its range) is one loss.
+        if (replaced.Contains(path)) return;
         replacedCount++;
         if (replaced.Count < MaxNamed) replaced.Add(path);
     }
