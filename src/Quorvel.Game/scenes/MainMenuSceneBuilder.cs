@@ -59,5 +59,9 @@ public static class MainMenuSceneBuilder
         navigator.betaTestingToolsCanvas = ExtrasScreenUi.TitleOnly(m, "BetaTestingToolsScreen", "menu_beta_testing_tools", navigator.OpenMainCanvas);
         navigator.cheatCodesCanvas = ExtrasScreenUi.TitleOnly(m, "CheatCodesScreen", "menu_cheat_codes", navigator.OpenMainCanvas);
         navigator.loadingCanvas = LoadingScreenUi.Build(canvas);
+        // Above every menu screen: the first screen after the start-up tells of damaged files met there.
+        DataFileNoticeUi.Build(scene, NoticeSortOrder);
     }
+
+    public const int NoticeSortOrder = 150;
 }
