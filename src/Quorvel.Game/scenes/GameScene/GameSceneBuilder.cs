@@ -20,6 +20,7 @@ public static class GameSceneBuilder
         SurvivorInstaller.Install,
         WeatherInstaller.Install,
         GameOverInstaller.Install,
+        AchievementsInstaller.Install,
         CraftingAndGearInstaller.Install,
         CampfireInstaller.Install,
         ForagingAndWaterInstaller.Install,
