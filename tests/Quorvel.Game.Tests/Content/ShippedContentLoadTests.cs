@@ -27,6 +27,7 @@ public class ShippedContentLoadTests
         (OptionContent.FileName, typeof(OptionsFile)),
         (SurvivorRanks.CONTENT_NAME, typeof(SurvivorRanks)),
         (AchievementContent.FileName, typeof(AchievementsFile)),
+        (DailyMissionsFile.FileName, typeof(DailyMissionsFile)),
         (RecipeContent.RecipeFilePrefix, typeof(CraftingRecipeFile)),
         (RecipeContent.SetsFile, typeof(RecipeSetsFile)),
         (BuiltStartingGear.FileName, typeof(StartingGearFile)),
@@ -81,6 +82,7 @@ public class ShippedContentLoadTests
         SoundLibrary.Load(log);
         SurvivorRanks.Load(log);
         AchievementContent.Load(log);
+        DailyMissionsFile.Load(log);
         RecipeContent.Shipped(log);
         StartingGearBuilder.LoadShipped(log);
         ShelterContent.Shipped(log);
