@@ -35,6 +35,7 @@ public static class GameSceneBuilder
         GraphicsInstaller.Install,
         QuickActionsInstaller.Install,
         GameCanvasInstaller.Install,
+        DeveloperInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };
