@@ -15,7 +15,7 @@ public sealed partial class AchievementUnlockManager
     private const int HundredCampfires = 100;
 
     // A won scenario's award by scenario id (row) and difficulty 0 to 3 (column); 0 is none.
-    private static readonly int[][] WonScenarioAwards =
+    internal static readonly int[][] WonScenarioAwards =
     {
         new[] { 0, 0, 0, 0 },
         new[] { 53, 53, 53, 53 },
