@@ -64,7 +64,10 @@ public static class MainMenuSceneBuilder
         navigator.betaTestingToolsCanvas = BetaTestingToolsScreenUi.Build(m, achievements);
         navigator.cheatCodesCanvas = CheatCodesScreenUi.Build(m);
         navigator.loadingCanvas = LoadingScreenUi.Build(canvas);
-        // Unlocks made here (the cheat codes) are announced on the same banner as in a game.
-        MessageBannersUi.Build(scene, scene.CreateObject("MessageManager").AddComponent<MessageManager>());
+        // Unlocks made here (the cheat codes) are announced on the same banner as in a game, in the band above
+        // the back button, where the menu's screens keep no buttons of their own.
+        var banners = MessageBannersUi.Build(scene, scene.CreateObject("MessageManager").AddComponent<MessageManager>());
+        banners.FindChild("AchievementMessageContainer")!.rect.Anchored(0.5f, 0f, MessageBannersUi.AchievementWidth, MessageBannersUi.AchievementHeight,
+            0, MenuWidgets.BottomRow - UiStyle.Grid * 2 - MessageBannersUi.AchievementHeight / 2);
     }
 }

@@ -17,7 +17,7 @@ public static class BetaTestingToolsScreenUi
     public const string ConfirmResetButton = "ConfirmResetButton";
     public const string CancelResetButton = "CancelResetButton";
     public const string ConfirmPanelName = "ResetConfirmPanel";
-    private const float ButtonWidth = 460;
+    private const float ButtonWidth = 520;
     private const float ButtonHeight = 56;
 
     public static Animator Build(MainMenuContext m, ShowAllAchievements achievementsList)
