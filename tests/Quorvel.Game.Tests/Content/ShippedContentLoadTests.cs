@@ -26,6 +26,8 @@ public class ShippedContentLoadTests
         (SoundLibrary.FileName, typeof(SoundsFile)),
         (OptionContent.FileName, typeof(OptionsFile)),
         (SurvivorRanks.CONTENT_NAME, typeof(SurvivorRanks)),
+        (AchievementContent.FileName, typeof(AchievementsFile)),
+        (DailyMissionsFile.FileName, typeof(DailyMissionsFile)),
         (RecipeContent.RecipeFilePrefix, typeof(CraftingRecipeFile)),
         (RecipeContent.SetsFile, typeof(RecipeSetsFile)),
         (BuiltStartingGear.FileName, typeof(StartingGearFile)),
@@ -79,6 +81,8 @@ public class ShippedContentLoadTests
         OptionContent.Load(log);
         SoundLibrary.Load(log);
         SurvivorRanks.Load(log);
+        AchievementContent.Load(log);
+        DailyMissionsFile.Load(log);
         RecipeContent.Shipped(log);
         StartingGearBuilder.LoadShipped(log);
         ShelterContent.Shipped(log);

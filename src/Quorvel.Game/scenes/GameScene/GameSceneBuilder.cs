@@ -20,6 +20,7 @@ public static class GameSceneBuilder
         SurvivorInstaller.Install,
         WeatherInstaller.Install,
         GameOverInstaller.Install,
+        AchievementsInstaller.Install,
         CraftingAndGearInstaller.Install,
         CampfireInstaller.Install,
         ForagingAndWaterInstaller.Install,
@@ -34,6 +35,7 @@ public static class GameSceneBuilder
         GraphicsInstaller.Install,
         QuickActionsInstaller.Install,
         GameCanvasInstaller.Install,
+        DeveloperInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };

@@ -1,6 +1,7 @@
 using Quorvel.Game.Activities.Campfire;
 using Quorvel.Game.Activities.Lightsources;
 using Quorvel.Game.Activities.Water;
+using Quorvel.Game.Core;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation;
@@ -28,10 +29,7 @@ public static class NotBuiltYet
     {
         new(typeof(IHelicopterSignal), "", Rescues.Instance, "the helicopter and ship rescues"),
         new(typeof(IShipSignal), "", Rescues.Instance, "the helicopter and ship rescues"),
-        new(typeof(IWonGameAchievements), "", Achievements.Instance, "the achievements"),
-        new(typeof(IRuleAchievements), "", Achievements.Instance, "the achievements"),
-        new(typeof(IRestAchievements), "", Achievements.Instance, "the achievements"),
-        new(typeof(IHoseFromGatorAchievement), "", Achievements.Instance, "the achievements"),
+        new(typeof(IAchievementHunt), "", Hunting.Instance, "hunting and tracking"),
         new(typeof(IRestPredator), "", ApexPredator.Instance, "the apex predator"),
         new(typeof(IApexPredatorQuery), "", ApexPredator.Instance, "the apex predator"),
         new(typeof(IVaultPlace), "", Vaults.Instance, "the bunkers and vaults"),
@@ -57,19 +55,13 @@ public static class NotBuiltYet
         public bool IsRescueShipSignaledOK() => false;
     }
 
-    /// <summary>Unlocks nothing.</summary>
-    public sealed class Achievements : IWonGameAchievements, IRuleAchievements, IRestAchievements, IHoseFromGatorAchievement
+    /// <summary>No hunt has been made, so no bow or deer to count.</summary>
+    public sealed class Hunting : IAchievementHunt
     {
-        public static readonly Achievements Instance = new();
+        public static readonly Hunting Instance = new();
 
-        public void HandleWonGameAchievements() { }
-        public void UnlockAchievementCampfireFashion() { }
-        public void UnlockAchievementChillyCheckmate() { }
-        public void UnlockAchievementTheLastDrop() { }
-        public void UnlockCoconutSickness() { }
-        public void UnlockAchievementTasty() { }
-        public void UnlockAchievementNapTime() { }
-        public void UnlockHoseFromGatorAchievement() { }
+        public bool IsHuntingWithBow() => false;
+        public bool IsHuntingDeer() => false;
     }
 
     /// <summary>No predator anywhere.</summary>
