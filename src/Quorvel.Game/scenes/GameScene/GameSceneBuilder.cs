@@ -16,6 +16,7 @@ public static class GameSceneBuilder
         ProfileInstaller.Install,
         ItemsInstaller.Install,
         InventoryScreenInstaller.Install,
+        UseEffectsInstaller.Install,
         WorldInstaller.Install,
         SurvivorInstaller.Install,
         WeatherInstaller.Install,

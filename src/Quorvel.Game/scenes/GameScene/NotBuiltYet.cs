@@ -1,5 +1,4 @@
 using Quorvel.Game.Activities.Campfire;
-using Quorvel.Game.Activities.Lightsources;
 using Quorvel.Game.Activities.Water;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Use;
@@ -18,9 +17,6 @@ namespace Quorvel.Game.Scenes.GameScene;
 /// </summary>
 public static class NotBuiltYet
 {
-    /// <summary>Key of the special item uses other than lighting a torch, which the torch's use passes on to.</summary>
-    public const string OtherItemUses = "other_item_uses";
-
     /// <param name="builtPart">A piece of this kind that is built and passes the rest on to the stand-in.</param>
     public sealed record Piece(Type service, string key, object standIn, string waitsFor, Type? builtPart = null);
 
@@ -39,7 +35,10 @@ public static class NotBuiltYet
         new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
         new(typeof(IDivingQuery), "", Diving.Instance, "diving"),
         new(typeof(IBitingColdQuery), "", Hazards.Instance, "the environmental hazards"),
-        new(typeof(IItemUseHandlers), OtherItemUses, ItemUses.Instance, "the special item uses", typeof(LightTorchUse)),
+        new(typeof(IFlareRescues), "", Flares.Instance, "the helicopter and ship rescues"),
+        new(typeof(IMilitaryRadio), "", Radio.Instance, "the radio and generator"),
+        new(typeof(ICoconutBuddy), "", CoconutBuddy.Instance, "the island companion"),
+        new(typeof(IBargeCodeClue), "", Barge.Instance, "the swamp boat and barge keypad"),
     };
 
     /// <summary>Provides every stand-in; runs first, so an installer may ask for one while it builds.</summary>
@@ -113,12 +112,42 @@ public static class NotBuiltYet
         public bool IsBitingCold() => false;
     }
 
-    /// <summary>No special use runs, so the item panel hides Use for items that only have one.</summary>
-    public sealed class ItemUses : IItemUseHandlers
+    /// <summary>No rescue to fire a flare at; not in the game, so the flares offer no Use.</summary>
+    public sealed class Flares : IFlareRescues
     {
-        public static readonly ItemUses Instance = new();
+        public static readonly Flares Instance = new();
 
-        public bool CanRun(string handler) => false;
-        public void Run(string handler, InventoryItemTemplate item) { }
+        public bool isInGame => false;
+        public bool ShipInThisLocation() => false;
+        public bool HelicopterIsInThisLocation() => false;
+        public void ShipSurvivorShootsFlareGunAndWinsGame() { }
+        public void HelicopterSurvivorShootsFlareGunAndWinsGame() { }
+    }
+
+    /// <summary>No radio rules; the military radio offers no Use.</summary>
+    public sealed class Radio : IMilitaryRadio
+    {
+        public static readonly Radio Instance = new();
+
+        public bool isInGame => false;
+        public void TryTuneMilitaryRadio(InventoryItemTemplate radio) { }
+    }
+
+    /// <summary>No companion to talk to; the coconut buddy offers no Use.</summary>
+    public sealed class CoconutBuddy : ICoconutBuddy
+    {
+        public static readonly CoconutBuddy Instance = new();
+
+        public bool isInGame => false;
+        public void TalkToCoconutBuddy() { }
+    }
+
+    /// <summary>No barge keypad, so no code to hint at; the smugglers' note offers no Use.</summary>
+    public sealed class Barge : IBargeCodeClue
+    {
+        public static readonly Barge Instance = new();
+
+        public bool isInGame => false;
+        public BargeCodePart GetChosenCodePart() => BargeCodePart.None;
     }
 }
