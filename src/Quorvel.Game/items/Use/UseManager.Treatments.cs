@@ -39,9 +39,10 @@ public sealed partial class UseManager
             ShortMessage(UseTexts.BANDAGE_NOTHING_TO_TREAT);
             return;
         }
-        // The perk multiplies this use only; the stored amount stays as it is for the next bandage.
+        // The perk multiplies this use only; the stored amount stays as it is for the next bandage. The medic's
+        // share is in the amount already, so the wound's own healing perk (often the medic too) does not double it.
         var hours = Held(medicPerk) ? bandageCuresHowMuch * MEDIC_BANDAGE_FACTOR : bandageCuresHowMuch;
-        treated.ReduceSeverityHoursBy(hours);
+        treated.SetSeverity(Math.Max(0, treated.afflictionSeverityHours - hours));
         bandage.ReduceOneBest();
         hub?.NOTIFICATION_SHORT_MESSAGE.Raise(T(UseTexts.BANDAGE_USED) + treated.GetTitle());
         bandageAudioPlayer?.PlayRandomClip();
