@@ -22,6 +22,7 @@ public static class GameSceneBuilder
         WeatherInstaller.Install,
         GameOverInstaller.Install,
         CraftingAndGearInstaller.Install,
+        CraftingScreenInstaller.Install,
         CampfireInstaller.Install,
         ForagingAndWaterInstaller.Install,
         ShelterInstaller.Install,
