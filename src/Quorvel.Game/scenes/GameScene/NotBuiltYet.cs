@@ -3,6 +3,7 @@ using Quorvel.Game.Activities.Water;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation;
+using Quorvel.Game.Presentation.QuickActions;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions.Rules;
 using Quorvel.Game.Survivor.Rest;
@@ -34,11 +35,14 @@ public static class NotBuiltYet
         new(typeof(IVaultWarmth), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
         new(typeof(IDivingQuery), "", Diving.Instance, "diving"),
+        new(typeof(IDiveQuickAction), "", Diving.Instance, "diving"),
         new(typeof(IBitingColdQuery), "", Hazards.Instance, "the environmental hazards"),
         new(typeof(IFlareRescues), "", Flares.Instance, "the helicopter and ship rescues"),
         new(typeof(IMilitaryRadio), "", Radio.Instance, "the radio and generator"),
+        new(typeof(ISmugglerRadioQuickAction), "", Radio.Instance, "the radio and generator"),
         new(typeof(ICoconutBuddy), "", CoconutBuddy.Instance, "the island companion"),
         new(typeof(IBargeCodeClue), "", Barge.Instance, "the swamp boat and barge keypad"),
+        new(typeof(IBargeCodeQuickAction), "", Barge.Instance, "the swamp boat and barge keypad"),
     };
 
     /// <summary>Provides every stand-in; runs first, so an installer may ask for one while it builds.</summary>
@@ -96,12 +100,14 @@ public static class NotBuiltYet
         public void UncoverBunker() { }
     }
 
-    /// <summary>Always on dry land.</summary>
-    public sealed class Diving : IDivingQuery
+    /// <summary>Always on dry land; the dive quick action never shows.</summary>
+    public sealed class Diving : IDivingQuery, IDiveQuickAction
     {
         public static readonly Diving Instance = new();
 
         public bool IsDiving() => false;
+        public bool isInGame => false;
+        public void StartDiving() { }
     }
 
     /// <summary>No biting-cold nights.</summary>
@@ -124,13 +130,14 @@ public static class NotBuiltYet
         public void HelicopterSurvivorShootsFlareGunAndWinsGame() { }
     }
 
-    /// <summary>No radio rules; the military radio offers no Use.</summary>
-    public sealed class Radio : IMilitaryRadio
+    /// <summary>No radio rules; the military radio offers no Use and the smugglers' radio no quick action.</summary>
+    public sealed class Radio : IMilitaryRadio, ISmugglerRadioQuickAction
     {
         public static readonly Radio Instance = new();
 
         public bool isInGame => false;
         public void TryTuneMilitaryRadio(InventoryItemTemplate radio) { }
+        public void UseSmugglerRadio() { }
     }
 
     /// <summary>No companion to talk to; the coconut buddy offers no Use.</summary>
@@ -142,12 +149,13 @@ public static class NotBuiltYet
         public void TalkToCoconutBuddy() { }
     }
 
-    /// <summary>No barge keypad, so no code to hint at; the smugglers' note offers no Use.</summary>
-    public sealed class Barge : IBargeCodeClue
+    /// <summary>No barge keypad, so no code to hint at: the smugglers' note offers no Use, the barge no quick action.</summary>
+    public sealed class Barge : IBargeCodeClue, IBargeCodeQuickAction
     {
         public static readonly Barge Instance = new();
 
         public bool isInGame => false;
         public BargeCodePart GetChosenCodePart() => BargeCodePart.None;
+        public void OpenBargeKeypad() { }
     }
 }
