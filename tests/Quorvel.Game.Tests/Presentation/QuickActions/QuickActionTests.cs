@@ -133,6 +133,28 @@ public sealed class QuickActionTests
         Assert.False(g.Shown(QuickActionsUi.SmugglerRadioButton));
     }
 
+    [Theory]
+    [InlineData(Quorvel.Game.Core.Loca.LANGUAGE_ENGLISH, "DIVE")]
+    [InlineData(Quorvel.Game.Core.Loca.LANGUAGE_SPANISH, "BUCEAR")]
+    [InlineData(Quorvel.Game.Core.Loca.LANGUAGE_PORTUGUESE, "MERGULHAR")]
+    [InlineData(Quorvel.Game.Core.Loca.LANGUAGE_FINNISH, "SUKELLA")]
+    public void Every_quick_action_label_fits_its_button(int language, string dive)
+    {
+        using var g = new Game();
+        g.host.runtime.Settings.SetInt(Quorvel.Game.Core.SettingsLanguageSource.LOCALE_ID_KEY, language);
+        foreach (var name in new[] { QuickActionsUi.WaterDistillerButton, QuickActionsUi.DiveButton, QuickActionsUi.BargeCodeButton,
+                     QuickActionsUi.SmugglerRadioButton })
+            g.host.Find(name)!.SetActive(true);
+        Messenger.Broadcast(Quorvel.Game.Core.GameEvent.FORCE_REFRESH_LOCALE_TEXT, MessengerMode.DontRequireListener);
+        g.host.Step();
+        Assert.Equal(dive, g.host.LabelText(QuickActionsUi.DiveButton + "Label"));
+
+        var spills = new SortedSet<string>(StringComparer.Ordinal);
+        LabelFit.Walk(g.host.Find(QuickActionsUi.CanvasName)!, new UiBox(0, 0, UiService.ReferenceWidth, UiService.ReferenceHeight), spills,
+            WindowFontMeasurer.Load());
+        Assert.True(spills.Count == 0, string.Join("\n", spills));
+    }
+
     [Fact]
     public void The_heat_reflector_is_offered_on_the_campfire_menu_until_one_is_built_and_the_menu_opens_again()
     {
