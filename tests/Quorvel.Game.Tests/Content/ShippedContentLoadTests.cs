@@ -4,6 +4,7 @@ using Quorvel.Game.Core;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Crafting;
 using Quorvel.Game.Items.StartingGear;
+using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation.Graphics;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions;
@@ -46,6 +47,7 @@ public class ShippedContentLoadTests
         (GeneratorContent.DesertFile, typeof(DesertMapRecord)),
         (ShelterContent.RecipesFile, typeof(ShelterRecipesFile)),
         (ShelterContent.CollectionsFile, typeof(ShelterCollectionsFile)),
+        (UseEffectsContent.FileName, typeof(UseEffectsContent)),
     };
 
     private static bool IsItemFile(string name) =>

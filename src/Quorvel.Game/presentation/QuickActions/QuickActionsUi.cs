@@ -6,13 +6,21 @@ namespace Quorvel.Game.Presentation.QuickActions;
 
 /// <summary>
 /// Builds the quick actions of the heads-up display: a row that runs leftwards from the rest quick action, at
-/// its height, under every screen that opens over the campsite. Each button starts hidden.
+/// its height, under every screen that opens over the campsite. Each button starts hidden; the shown ones
+/// close up from the right.
 /// </summary>
 public static class QuickActionsUi
 {
     public const string CanvasName = "QuickActionsCanvas";
     public const string WaterDistillerButton = "QuickActionWaterDistiller";
+    public const string DiveButton = "QuickActionDive";
+    public const string BargeCodeButton = "QuickActionBargeCode";
+    public const string SmugglerRadioButton = "QuickActionSmugglerRadio";
     public const int SortOrder = 10;
+
+    public const string DIVE = "quick_action_dive";
+    public const string BARGE_CODE = "quick_action_barge_code";
+    public const string SMUGGLER_RADIO = "quick_action_smuggler_radio";
 
     private const float Width = 176;
     // The rest quick action takes the first place at the right edge.
@@ -21,20 +29,55 @@ public static class QuickActionsUi
 
     public const string ButtonClip = "ui_click_1";
 
-    public static SceneObject Build(Scene scene, QuickActionManager manager, Action? distill, out Button distiller)
+    public sealed class Parts
+    {
+        public QuickActionManager manager = null!;
+        public Action? distill;
+        public Action dive = null!;
+        public Action bargeCode = null!;
+        public Action smugglerRadio = null!;
+    }
+
+    public sealed class Built
+    {
+        public SceneObject canvas = null!;
+        public Button distiller = null!;
+    }
+
+    public static Built Build(Scene scene, Parts p)
     {
         var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
         var click = SoundLibrary.AddClickPlayer(canvas, "QuickActionClick", ButtonClip);
-        distiller = UiFactory.Button(canvas, WaterDistillerButton, "");
-        distiller.AddListener(click.PlayRandomGameSound);
-        if (distill != null) distiller.AddListener(distill);
-        var label = distiller.sceneObject.FindChild(WaterDistillerButton + "Label")!;
-        label.AddComponent(new LocaleText { localeKeyToTranslate = WaterUiTexts.DISTILL_WATER });
-        label.GetComponent<Label>()!.minFontSize = 14;
-        distiller.sceneObject.rect.Anchored(1f, 1f, Width, UiStyle.ButtonHeight,
-            -(FirstRight + Width / 2), -(FromBottom + UiStyle.ButtonHeight / 2));
-        distiller.sceneObject.SetActive(false);
-        manager.quickActionWaterDistillerGO = distiller.sceneObject;
-        return canvas;
+        Button Add(string name, string key, Action? onClick)
+        {
+            var button = UiFactory.Button(canvas, name, "");
+            button.AddListener(click.PlayRandomGameSound);
+            if (onClick != null) button.AddListener(onClick);
+            var label = button.sceneObject.FindChild(name + "Label")!;
+            label.AddComponent(new LocaleText { localeKeyToTranslate = key });
+            label.GetComponent<Label>()!.minFontSize = 14;
+            Place(button.sceneObject, 0);
+            button.sceneObject.SetActive(false);
+            return button;
+        }
+
+        // Right to left in this order when several show at once.
+        var m = p.manager;
+        var distiller = Add(WaterDistillerButton, WaterUiTexts.DISTILL_WATER, p.distill);
+        m.quickActionWaterDistillerGO = distiller.sceneObject;
+        m.quickActionDiveGO = Add(DiveButton, DIVE, p.dive).sceneObject;
+        m.quickActionBargeVesselGO = Add(BargeCodeButton, BARGE_CODE, p.bargeCode).sceneObject;
+        m.quickActionSmugglerRadioSignalGO = Add(SmugglerRadioButton, SMUGGLER_RADIO, p.smugglerRadio).sceneObject;
+        var row = new[] { m.quickActionWaterDistillerGO, m.quickActionDiveGO, m.quickActionBargeVesselGO, m.quickActionSmugglerRadioSignalGO };
+        m.arrange = () =>
+        {
+            var slot = 0;
+            foreach (var button in row.Where(b => b.activeSelfFlag)) Place(button, slot++);
+        };
+        return new Built { canvas = canvas, distiller = distiller };
     }
+
+    private static void Place(SceneObject button, int slot) =>
+        button.rect.Anchored(1f, 1f, Width, UiStyle.ButtonHeight,
+            -(FirstRight + slot * (Width + UiStyle.Grid) + Width / 2), -(FromBottom + UiStyle.ButtonHeight / 2));
 }

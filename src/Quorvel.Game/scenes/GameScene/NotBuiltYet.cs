@@ -1,10 +1,10 @@
 using Quorvel.Game.Activities.Campfire;
-using Quorvel.Game.Activities.Lightsources;
 using Quorvel.Game.Activities.Water;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation;
+using Quorvel.Game.Presentation.QuickActions;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions.Rules;
 using Quorvel.Game.Survivor.Rest;
@@ -19,9 +19,6 @@ namespace Quorvel.Game.Scenes.GameScene;
 /// </summary>
 public static class NotBuiltYet
 {
-    /// <summary>Key of the special item uses other than lighting a torch, which the torch's use passes on to.</summary>
-    public const string OtherItemUses = "other_item_uses";
-
     /// <param name="builtPart">A piece of this kind that is built and passes the rest on to the stand-in.</param>
     public sealed record Piece(Type service, string key, object standIn, string waitsFor, Type? builtPart = null);
 
@@ -36,8 +33,14 @@ public static class NotBuiltYet
         new(typeof(IVaultWarmth), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
         new(typeof(IDivingQuery), "", Diving.Instance, "diving"),
+        new(typeof(IDiveQuickAction), "", Diving.Instance, "diving"),
         new(typeof(IBitingColdQuery), "", Hazards.Instance, "the environmental hazards"),
-        new(typeof(IItemUseHandlers), OtherItemUses, ItemUses.Instance, "the special item uses", typeof(LightTorchUse)),
+        new(typeof(IFlareRescues), "", Flares.Instance, "the helicopter and ship rescues"),
+        new(typeof(IMilitaryRadio), "", Radio.Instance, "the radio and generator"),
+        new(typeof(ISmugglerRadioQuickAction), "", Radio.Instance, "the radio and generator"),
+        new(typeof(ICoconutBuddy), "", CoconutBuddy.Instance, "the island companion"),
+        new(typeof(IBargeCodeClue), "", Barge.Instance, "the swamp boat and barge keypad"),
+        new(typeof(IBargeCodeQuickAction), "", Barge.Instance, "the swamp boat and barge keypad"),
     };
 
     /// <summary>Provides every stand-in; runs first, so an installer may ask for one while it builds.</summary>
@@ -89,12 +92,14 @@ public static class NotBuiltYet
         public void UncoverBunker() { }
     }
 
-    /// <summary>Always on dry land.</summary>
-    public sealed class Diving : IDivingQuery
+    /// <summary>Always on dry land; the dive quick action never shows.</summary>
+    public sealed class Diving : IDivingQuery, IDiveQuickAction
     {
         public static readonly Diving Instance = new();
 
         public bool IsDiving() => false;
+        public bool isInGame => false;
+        public void StartDiving() { }
     }
 
     /// <summary>No biting-cold nights.</summary>
@@ -105,12 +110,44 @@ public static class NotBuiltYet
         public bool IsBitingCold() => false;
     }
 
-    /// <summary>No special use runs, so the item panel hides Use for items that only have one.</summary>
-    public sealed class ItemUses : IItemUseHandlers
+    /// <summary>No rescue to fire a flare at; not in the game, so the flares offer no Use.</summary>
+    public sealed class Flares : IFlareRescues
     {
-        public static readonly ItemUses Instance = new();
+        public static readonly Flares Instance = new();
 
-        public bool CanRun(string handler) => false;
-        public void Run(string handler, InventoryItemTemplate item) { }
+        public bool isInGame => false;
+        public bool ShipInThisLocation() => false;
+        public bool HelicopterIsInThisLocation() => false;
+        public void ShipSurvivorShootsFlareGunAndWinsGame() { }
+        public void HelicopterSurvivorShootsFlareGunAndWinsGame() { }
+    }
+
+    /// <summary>No radio rules; the military radio offers no Use and the smugglers' radio no quick action.</summary>
+    public sealed class Radio : IMilitaryRadio, ISmugglerRadioQuickAction
+    {
+        public static readonly Radio Instance = new();
+
+        public bool isInGame => false;
+        public void TryTuneMilitaryRadio(InventoryItemTemplate radio) { }
+        public void UseSmugglerRadio() { }
+    }
+
+    /// <summary>No companion to talk to; the coconut buddy offers no Use.</summary>
+    public sealed class CoconutBuddy : ICoconutBuddy
+    {
+        public static readonly CoconutBuddy Instance = new();
+
+        public bool isInGame => false;
+        public void TalkToCoconutBuddy() { }
+    }
+
+    /// <summary>No barge keypad, so no code to hint at: the smugglers' note offers no Use, the barge no quick action.</summary>
+    public sealed class Barge : IBargeCodeClue, IBargeCodeQuickAction
+    {
+        public static readonly Barge Instance = new();
+
+        public bool isInGame => false;
+        public BargeCodePart GetChosenCodePart() => BargeCodePart.None;
+        public void OpenBargeKeypad() { }
     }
 }

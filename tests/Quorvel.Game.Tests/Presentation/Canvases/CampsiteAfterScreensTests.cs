@@ -26,6 +26,7 @@ public class CampsiteAfterScreensTests
         [ActionBarUi.ShelterButton] = ShelterScreenUi.CloseButtonName,
         [ActionBarUi.TravelButton] = TravelScreenUi.CloseButtonName,
         [ActionBarUi.InventoryButton] = InventoryScreenUi.CloseButtonName,
+        [ActionBarUi.CraftingButton] = Quorvel.Game.Items.Crafting.CraftingScreenUi.CloseButtonName,
         [ActionBarUi.AfflictionsButton] = AfflictionsScreenUi.CloseButtonName,
         [ActionBarUi.PauseButton] = PauseMenuUi.ResumeButtonName,
     };

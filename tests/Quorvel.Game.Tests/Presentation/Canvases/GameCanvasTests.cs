@@ -120,7 +120,7 @@ public class GameCanvasTests
         Assert.Equal(new[]
         {
             ActionBarUi.FireButton, ActionBarUi.ShelterButton, ActionBarUi.TravelButton, ActionBarUi.InventoryButton,
-            ActionBarUi.AfflictionsButton, ActionBarUi.PauseButton,
+            ActionBarUi.CraftingButton, ActionBarUi.AfflictionsButton, ActionBarUi.PauseButton,
         }, shown);
         foreach (var (name, _) in ActionBarUi.Buttons.Where(b => !shown.Contains(b.name)))
             Assert.False(g.host.Press(name));
