@@ -1,5 +1,7 @@
 using Quorvel.Engine;
+using Quorvel.Game.Activities.Fishing;
 using Quorvel.Game.Activities.Shelter;
+using Quorvel.Game.Activities.Traps;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Crafting;
@@ -48,6 +50,8 @@ public class ShippedContentLoadTests
         (ShelterContent.RecipesFile, typeof(ShelterRecipesFile)),
         (ShelterContent.CollectionsFile, typeof(ShelterCollectionsFile)),
         (UseEffectsContent.FileName, typeof(UseEffectsContent)),
+        (FishingContent.FileName, typeof(FishingContent)),
+        (TrapContent.FileName, typeof(TrapContent)),
     };
 
     private static bool IsItemFile(string name) =>

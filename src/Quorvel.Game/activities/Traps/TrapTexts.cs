@@ -79,6 +79,7 @@ public static class TrapTexts
     public const string ROW_SET = "traps_row_set";
     public const string ROW_NEEDS_BAIT = "traps_row_needs_bait";
     public const string ROW_TRIGGERED = "traps_row_triggered";
+    public const string ROW_BAIT = "traps_row_bait";
     public const string NOTICE_TITLE = "traps_notice_title";
     public const string NOTICE_HINT = "traps_notice_hint";
     public const string SHOOT_GATOR = "quick_action_shoot_gator";

@@ -16,11 +16,13 @@ public static class QuickActionsUi
     public const string DiveButton = "QuickActionDive";
     public const string BargeCodeButton = "QuickActionBargeCode";
     public const string SmugglerRadioButton = "QuickActionSmugglerRadio";
+    public const string ShootGatorButton = "QuickActionShootGator";
     public const int SortOrder = 10;
 
     public const string DIVE = "quick_action_dive";
     public const string BARGE_CODE = "quick_action_barge_code";
     public const string SMUGGLER_RADIO = "quick_action_smuggler_radio";
+    public const string SHOOT_GATOR = "quick_action_shoot_gator";
 
     private const float Width = 176;
     // The rest quick action takes the first place at the right edge.
@@ -68,7 +70,9 @@ public static class QuickActionsUi
         m.quickActionDiveGO = Add(DiveButton, DIVE, p.dive).sceneObject;
         m.quickActionBargeVesselGO = Add(BargeCodeButton, BARGE_CODE, p.bargeCode).sceneObject;
         m.quickActionSmugglerRadioSignalGO = Add(SmugglerRadioButton, SMUGGLER_RADIO, p.smugglerRadio).sceneObject;
-        var row = new[] { m.quickActionWaterDistillerGO, m.quickActionDiveGO, m.quickActionBargeVesselGO, m.quickActionSmugglerRadioSignalGO };
+        // The trapped alligator's shot: the trap area gives it its press and shows it while one is held.
+        var shootGator = Add(ShootGatorButton, SHOOT_GATOR, null).sceneObject;
+        var row = new[] { shootGator, m.quickActionWaterDistillerGO, m.quickActionDiveGO, m.quickActionBargeVesselGO, m.quickActionSmugglerRadioSignalGO };
         m.arrange = () =>
         {
             var slot = 0;

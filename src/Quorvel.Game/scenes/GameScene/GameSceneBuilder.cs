@@ -36,6 +36,10 @@ public static class GameSceneBuilder
         PauseInstaller.Install,
         GraphicsInstaller.Install,
         QuickActionsInstaller.Install,
+        FeedbackInstaller.Install,
+        WaterCollectorsInstaller.Install,
+        FishingInstaller.Install,
+        TrapsInstaller.Install,
         GameCanvasInstaller.Install,
         DeveloperInstaller.Install,
         // The start-up drives every piece above, so it comes last.

@@ -1,4 +1,5 @@
 using Quorvel.Game.Activities.Campfire;
+using Quorvel.Game.Activities.Traps;
 using Quorvel.Game.Activities.Water;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items;
@@ -41,6 +42,7 @@ public static class NotBuiltYet
         new(typeof(ICoconutBuddy), "", CoconutBuddy.Instance, "the island companion"),
         new(typeof(IBargeCodeClue), "", Barge.Instance, "the swamp boat and barge keypad"),
         new(typeof(IBargeCodeQuickAction), "", Barge.Instance, "the swamp boat and barge keypad"),
+        new(typeof(ITrapAnimals), "", Animals.Instance, "the animals"),
     };
 
     /// <summary>Provides every stand-in; runs first, so an installer may ask for one while it builds.</summary>
@@ -149,5 +151,13 @@ public static class NotBuiltYet
         public bool isInGame => false;
         public BargeCodePart GetChosenCodePart() => BargeCodePart.None;
         public void OpenBargeKeypad() { }
+    }
+
+    /// <summary>No animals yet: nothing to look for again once the alligator trap takes, frees or loses one.</summary>
+    public sealed class Animals : ITrapAnimals
+    {
+        public static readonly Animals Instance = new();
+
+        public void UpdateAnimalToHunt() { }
     }
 }
