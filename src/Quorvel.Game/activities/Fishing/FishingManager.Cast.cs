@@ -25,6 +25,11 @@ public sealed partial class FishingManager
     public const float WAIT_LONG = 0.3f;
     public const float WAIT_SHORT = 0.1f;
 
+    /// <summary>The rules' draws, whole numbers with an exclusive upper bound; a test may script them.</summary>
+    public Func<int, int, int> dice = SharedRandom.Range;
+
+    public int DiceRoll(int min, int max) => dice(min, max);
+
     /// <summary>The fish button.</summary>
     public void DoFishing()
     {
@@ -66,7 +71,7 @@ public sealed partial class FishingManager
         var result = T(TEXT_CAUGHT_NOTHING);
 
         caughtSomething = null;
-        if (SharedRandom.Range(0, 100) < GetFishingOdds())
+        if (DiceRoll(0, 100) < GetFishingOdds())
         {
             caughtSomething = DrawCatch(swamp, mountains, tool);
             if (caughtSomething != null)
@@ -75,7 +80,7 @@ public sealed partial class FishingManager
                 hub?.IncreaseGameStat(STAT_FISH_CAUGHT);
             }
         }
-        else if (!HasNonRuined(lure) && tool.usesBait && SharedRandom.Range(0, 100) < LOSE_BAIT_BELOW && HasNonRuined(bait))
+        else if (!HasNonRuined(lure) && tool.usesBait && DiceRoll(0, 100) < LOSE_BAIT_BELOW && HasNonRuined(bait))
         {
             bait.ReduceSurvivorAmountByOneStartingFromPoorest();
             result += T(TEXT_LOST_BAIT);
@@ -83,7 +88,7 @@ public sealed partial class FishingManager
         }
 
         WearTool(tool);
-        if (swamp && !difficultyManager.IsEasyDifficulty() && leeches.totalAmount < MAX_LEECHES && SharedRandom.Range(0, 100) < LEECH_BELOW)
+        if (swamp && !difficultyManager.IsEasyDifficulty() && leeches.totalAmount < MAX_LEECHES && DiceRoll(0, 100) < LEECH_BELOW)
             leeches.IncreaseGoodAmountBy(1);
         hub?.IncreaseGameStat(STAT_FISHING_ATTEMPTS);
 
@@ -112,12 +117,12 @@ public sealed partial class FishingManager
         if (!caughtLegendaryPike && legendaryPike.totalAmount == 0 && seasoned && tool.isFishingRod)
         {
             var caught = false;
-            if (HasNonRuined(legendaryLure) && SharedRandom.Range(0, 100) < PIKE_WITH_LEGENDARY_LURE_BELOW)
+            if (HasNonRuined(legendaryLure) && DiceRoll(0, 100) < PIKE_WITH_LEGENDARY_LURE_BELOW)
             {
                 caught = true;
                 legendaryLure.DecayAnyQualityToRuined(TEXT_LURE_RUINED_BY_PIKE);
             }
-            if (!caught) caught = SharedRandom.Range(0, 100) < PIKE_BELOW;
+            if (!caught) caught = DiceRoll(0, 100) < PIKE_BELOW;
             if (caught)
             {
                 caughtLegendaryPike = true;
@@ -129,7 +134,7 @@ public sealed partial class FishingManager
 
     private InventoryItemTemplate? Table(string name)
     {
-        var roll = SharedRandom.Range(0, 100);
+        var roll = DiceRoll(0, 100);
         if (catchTables.TryGetValue(name, out var table)) return table.Draw(roll);
         Log.Error("fishing has no catch table " + name, this);
         return null;
@@ -138,7 +143,7 @@ public sealed partial class FishingManager
     // A tool wears by its best quality held; ruined ones and bare hands never do.
     private void WearTool(InventoryItemTemplate tool)
     {
-        var roll = SharedRandom.Range(1, 100);
+        var roll = DiceRoll(1, 100);
         if (tool.isRuined || tool.isBarehands || roll > tool.GetOddsOfDecay()) return;
         tool.DecayItemQualityByOneLevelAndProduceRuinedIfNeeded(T(TEXT_GOT_RUINED_WHILE_FISHING));
         CheckCurrentTool();
@@ -173,7 +178,7 @@ public sealed partial class FishingManager
             conditionManager.CaughtSpikyTropicalFishBareHandedAndGotHurt();
             achievementUnlockManager.UnlockStrandedFishingAchievement();
         }
-        if (!HasFishingOrOspreyPerk()) fish?.ReduceBy(SharedRandom.Range(0, 2));
+        if (!HasFishingOrOspreyPerk()) fish?.ReduceBy(DiceRoll(0, 2));
         UpdateFishingUI();
         var hub = NotificationManager.Instance;
         hub?.NOTIFICATION_PICKED_UP_SOMETHING_TO_INVENTORY.Raise();

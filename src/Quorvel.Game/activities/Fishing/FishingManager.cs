@@ -212,7 +212,7 @@ public sealed partial class FishingManager : Component
     private void OnHourPassed()
     {
         UpdateFishingUI();
-        if (SharedRandom.Range(0, 100) <= HourlySpawnOdds()) SpawnFish();
+        if (DiceRoll(0, 100) <= HourlySpawnOdds()) SpawnFish();
     }
 
     public int HourlySpawnOdds()
@@ -232,7 +232,7 @@ public sealed partial class FishingManager : Component
     {
         if (fish == null || !AreaHasSomethingToFish()) return;
         var lively = gameTimeManager.IsMorning() || gameTimeManager.IsEvening() || rainManager.IsRaining();
-        fish.IncreaseBy(lively ? SharedRandom.Range(1, 4) : SharedRandom.Range(0, 2));
+        fish.IncreaseBy(lively ? DiceRoll(1, 4) : DiceRoll(0, 2));
     }
 
     private void OnMinutesPassed(int minutes)

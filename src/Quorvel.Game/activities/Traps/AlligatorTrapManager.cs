@@ -23,6 +23,11 @@ public sealed class AlligatorTrapManager : Component
     public const float NOTICE_FIRST_WAIT = 0.25f;
     public const float NOTICE_WAIT = 1f;
 
+    /// <summary>The rules' draws, whole numbers with an exclusive upper bound; a test may script them.</summary>
+    public Func<int, int, int> dice = SharedRandom.Range;
+
+    public int DiceRoll(int min, int max) => dice(min, max);
+
     public CampsiteResource? alligator;
     public CampsiteResource? alligatorTrap;
     public CampsiteResource? alligatorTrapped;
@@ -157,7 +162,7 @@ public sealed class AlligatorTrapManager : Component
             KillAlligator();
             hub?.ShowShortMessage(T(BANGSTICK_HIT));
         }
-        else if (SharedRandom.Range(0, 100) < RIFLE_HIT_BELOW + GetPerksBonusOnShooting())
+        else if (DiceRoll(0, 100) < RIFLE_HIT_BELOW + GetPerksBonusOnShooting())
         {
             KillAlligator();
             hub?.ShowMessage(T(RIFLE_HIT));

@@ -18,6 +18,11 @@ public sealed partial class TrapManager
     public const int ARRIVAL_SHORTENS_WAIT_MIN = 120;
     public const int ARRIVAL_SHORTENS_WAIT_MAX = 299;
 
+    /// <summary>The rules' draws, whole numbers with an exclusive upper bound; a test may script them.</summary>
+    public Func<int, int, int> dice = SharedRandom.Range;
+
+    public int DiceRoll(int min, int max) => dice(min, max);
+
     /// <summary>The chance, in percent, that an armed trap here catches in a batch once the wait is over.</summary>
     public int GetTrappingOdds()
     {
@@ -41,7 +46,7 @@ public sealed partial class TrapManager
         foreach (var recipe in trapRecipeList)
         {
             if (!recipe.IsTrapBuiltAndBaited() || recipe.isAlligatorTrap) continue;
-            if (SharedRandom.Range(0, 100) >= odds) continue;
+            if (DiceRoll(0, 100) >= odds) continue;
             TrapCaughtAnimal(recipe);
             animalsTrappedInThisArea?.IncreaseByOne();
             animalsTrappedSuccessfully?.IncreaseByOne();
@@ -73,7 +78,7 @@ public sealed partial class TrapManager
     /// <summary>After building, baiting and each catch: the wait before the traps here can catch again.</summary>
     public void ResetWaitTime()
     {
-        var wait = HasTrapper() ? SharedRandom.Range(30, 60) : SharedRandom.Range(60, 600);
+        var wait = HasTrapper() ? DiceRoll(30, 60) : DiceRoll(60, 600);
         var added = Has(animalTracks) ? WAIT_ADDED_WITH_TRACKS : WAIT_ADDED_WITHOUT_TRACKS;
         if (Has(gameTrail)) added /= 2;
         trapWaitTimeMinutesRemaining?.SetValue(wait + added);
@@ -82,7 +87,7 @@ public sealed partial class TrapManager
     // Coming back to a place, its traps have had a while to work already.
     private void OnArrived()
     {
-        trapWaitTimeMinutesRemaining?.ReduceBy(SharedRandom.Range(ARRIVAL_SHORTENS_WAIT_MIN, ARRIVAL_SHORTENS_WAIT_MAX + 1));
+        trapWaitTimeMinutesRemaining?.ReduceBy(DiceRoll(ARRIVAL_SHORTENS_WAIT_MIN, ARRIVAL_SHORTENS_WAIT_MAX + 1));
         UpdatePlacedTrapsUI();
     }
 

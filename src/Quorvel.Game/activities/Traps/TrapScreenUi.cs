@@ -75,7 +75,7 @@ public static class TrapScreenUi
         s.trapTerrainInfo = UiFactory.Label(texts, TerrainText, "", UiStyle.SmallSize, TextAlign.Center, UiStyle.TextSecondary, bold: true);
         s.trapTerrainInfo.sceneObject.rect.At(Pad, y, LeftWidth, 28);
         y += 28 + UiStyle.Grid * 2;
-        s.trapDescription = UiFactory.Label(texts, DescriptionText, "", UiStyle.BodySize, TextAlign.Left, UiStyle.Text);
+        s.trapDescription = UiFactory.Label(texts, DescriptionText, "", UiStyle.BodySize, TextAlign.TopLeft, UiStyle.Text);
         s.trapDescription.sceneObject.rect.At(Pad, y, LeftWidth, 88);
         y += 88 + UiStyle.Grid * 2;
         var caption = MenuWidgets.Text(texts, "TrapMaterialsCaption", TrapTexts.MATERIALS_CAPTION, UiStyle.SmallSize, TextAlign.Left, UiStyle.TextSecondary, bold: true);
@@ -102,7 +102,7 @@ public static class TrapScreenUi
         // What the place offers and what stands here, beside the trap kind.
         var side = UiFactory.Panel(panel, "TrapPlacedPanel", UiStyle.ButtonFill);
         side.rect.At(RightX, 72, RightWidth, PanelHeight - 72 - RowHeight - Pad * 2);
-        p.traps.placedTrapsUI = UiFactory.Label(side, PlacedText, "", UiStyle.SmallSize, TextAlign.Left, UiStyle.Text, bold: true);
+        p.traps.placedTrapsUI = UiFactory.Label(side, PlacedText, "", UiStyle.SmallSize, TextAlign.TopLeft, UiStyle.Text, bold: true);
         p.traps.placedTrapsUI.sceneObject.rect.Fill(UiStyle.Grid * 2);
 
         var bottom = PanelHeight - RowHeight - Pad;

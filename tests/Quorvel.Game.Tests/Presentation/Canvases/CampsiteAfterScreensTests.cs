@@ -24,6 +24,8 @@ public class CampsiteAfterScreensTests
     {
         [ActionBarUi.FireButton] = CampfireScreenUi.CloseButtonName,
         [ActionBarUi.ShelterButton] = ShelterScreenUi.CloseButtonName,
+        [ActionBarUi.FishHuntButton] = Quorvel.Game.Activities.Fishing.FishingScreenUi.CloseButton,
+        [ActionBarUi.TrapsButton] = Quorvel.Game.Activities.Traps.TrapScreenUi.CloseButton,
         [ActionBarUi.TravelButton] = TravelScreenUi.CloseButtonName,
         [ActionBarUi.InventoryButton] = InventoryScreenUi.CloseButtonName,
         [ActionBarUi.CraftingButton] = Quorvel.Game.Items.Crafting.CraftingScreenUi.CloseButtonName,
