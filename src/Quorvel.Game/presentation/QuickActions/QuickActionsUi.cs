@@ -6,12 +6,14 @@ namespace Quorvel.Game.Presentation.QuickActions;
 
 /// <summary>
 /// Builds the quick actions of the heads-up display: a row that runs leftwards from the rest quick action, at
-/// its height, under every screen that opens over the campsite. Each button starts hidden.
+/// its height, under every screen that opens over the campsite. Each button starts hidden; the shown ones
+/// close up in the row, and other areas add theirs to it.
 /// </summary>
 public static class QuickActionsUi
 {
     public const string CanvasName = "QuickActionsCanvas";
     public const string WaterDistillerButton = "QuickActionWaterDistiller";
+    public const string RowName = "QuickActionsRow";
     public const int SortOrder = 10;
 
     private const float Width = 176;
@@ -25,15 +27,17 @@ public static class QuickActionsUi
     {
         var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
         var click = SoundLibrary.AddClickPlayer(canvas, "QuickActionClick", ButtonClip);
-        distiller = UiFactory.Button(canvas, WaterDistillerButton, "");
+        var row = canvas.CreateChild(RowName);
+        var layout = row.AddComponent(new QuickActionRow { slotWidth = Width });
+        row.rect.Anchored(1f, 1f, layout.width, layout.height, -(FirstRight + layout.width / 2), -(FromBottom + layout.height / 2));
+        distiller = UiFactory.Button(row, WaterDistillerButton, "");
         distiller.AddListener(click.PlayRandomGameSound);
         if (distill != null) distiller.AddListener(distill);
         var label = distiller.sceneObject.FindChild(WaterDistillerButton + "Label")!;
         label.AddComponent(new LocaleText { localeKeyToTranslate = WaterUiTexts.DISTILL_WATER });
         label.GetComponent<Label>()!.minFontSize = 14;
-        distiller.sceneObject.rect.Anchored(1f, 1f, Width, UiStyle.ButtonHeight,
-            -(FirstRight + Width / 2), -(FromBottom + UiStyle.ButtonHeight / 2));
         distiller.sceneObject.SetActive(false);
+        layout.Arrange();
         manager.quickActionWaterDistillerGO = distiller.sceneObject;
         return canvas;
     }
