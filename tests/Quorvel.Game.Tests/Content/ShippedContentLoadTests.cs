@@ -11,6 +11,7 @@ using Quorvel.Game.Survivor.Skills;
 using Quorvel.Game.World;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Generators;
+using Quorvel.Game.World.Rescue;
 using Quorvel.Game.World.Scenarios;
 
 namespace Quorvel.Game.Tests.Content;
@@ -44,6 +45,7 @@ public class ShippedContentLoadTests
         (GeneratorContent.DesertFile, typeof(DesertMapRecord)),
         (ShelterContent.RecipesFile, typeof(ShelterRecipesFile)),
         (ShelterContent.CollectionsFile, typeof(ShelterCollectionsFile)),
+        (RescueContent.File, typeof(RescueContent)),
     };
 
     private static bool IsItemFile(string name) =>

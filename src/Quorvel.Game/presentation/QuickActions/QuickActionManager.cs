@@ -8,7 +8,7 @@ namespace Quorvel.Game.Presentation.QuickActions;
 /// Shows the heads-up display's quick actions only where they make sense. Today that is the sea-water
 /// distiller, shown while a working distiller stands here; the others come with their own actions.
 /// </summary>
-public sealed class QuickActionManager : Component
+public sealed partial class QuickActionManager : Component
 {
     public const int DISTILLER_WORKING = 100;
 
@@ -34,7 +34,11 @@ public sealed class QuickActionManager : Component
         }
     }
 
-    public void UpdateQuickActionsVisibility() => UpdateQuickActionWaterDistillerVisibility();
+    public void UpdateQuickActionsVisibility()
+    {
+        UpdateQuickActionWaterDistillerVisibility();
+        UpdateSwampQuickActionsVisibility();
+    }
 
     public void UpdateQuickActionWaterDistillerVisibility() =>
         Show(quickActionWaterDistillerGO, waterDistiller != null && waterDistiller.GetValue() >= DISTILLER_WORKING);

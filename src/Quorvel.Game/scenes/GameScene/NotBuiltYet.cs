@@ -8,6 +8,7 @@ using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions.Rules;
 using Quorvel.Game.Survivor.Rest;
 using Quorvel.Game.World.GameOver;
+using Quorvel.Game.World.Rescue;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
@@ -26,14 +27,13 @@ public static class NotBuiltYet
 
     public static readonly IReadOnlyList<Piece> Pieces = new Piece[]
     {
-        new(typeof(IHelicopterSignal), "", Rescues.Instance, "the helicopter and ship rescues"),
-        new(typeof(IShipSignal), "", Rescues.Instance, "the helicopter and ship rescues"),
         new(typeof(IWonGameAchievements), "", Achievements.Instance, "the achievements"),
         new(typeof(IRuleAchievements), "", Achievements.Instance, "the achievements"),
         new(typeof(IRestAchievements), "", Achievements.Instance, "the achievements"),
         new(typeof(IHoseFromGatorAchievement), "", Achievements.Instance, "the achievements"),
         new(typeof(IRestPredator), "", ApexPredator.Instance, "the apex predator"),
         new(typeof(IApexPredatorQuery), "", ApexPredator.Instance, "the apex predator"),
+        new(typeof(IRescuePredator), "", ApexPredator.Instance, "the apex predator"),
         new(typeof(IVaultPlace), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IVaultWarmth), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
@@ -46,15 +46,6 @@ public static class NotBuiltYet
     public static void Install(GameSceneContext ctx)
     {
         foreach (var piece in Pieces) ctx.Provide(piece.service, piece.standIn, piece.key);
-    }
-
-    /// <summary>No helicopter or ship has been signalled.</summary>
-    public sealed class Rescues : IHelicopterSignal, IShipSignal
-    {
-        public static readonly Rescues Instance = new();
-
-        public bool IsRescueHelicopterSignaledOK() => false;
-        public bool IsRescueShipSignaledOK() => false;
     }
 
     /// <summary>Unlocks nothing.</summary>
@@ -73,7 +64,7 @@ public static class NotBuiltYet
     }
 
     /// <summary>No predator anywhere.</summary>
-    public sealed class ApexPredator : IRestPredator, IApexPredatorQuery
+    public sealed class ApexPredator : IRestPredator, IApexPredatorQuery, IRescuePredator
     {
         public static readonly ApexPredator Instance = new();
 
@@ -82,6 +73,8 @@ public static class NotBuiltYet
         public bool WillApexPredatorAttackDuringSleep() => false;
         public void ApexPredatorAttacksDuringSleep() { }
         public bool SurvivorWasMauledByApexPredator() => false;
+        public bool CheckIfPredatorAttacksWhileTryingToMakeSmokeSignal() => false;
+        public void SurvivorIsLeavingTheIsleSoLetsResetMaulStatus() { }
     }
 
     /// <summary>Never inside a vault, and nothing buried anywhere.</summary>
