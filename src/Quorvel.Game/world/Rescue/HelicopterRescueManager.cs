@@ -108,7 +108,8 @@ public sealed class HelicopterRescueManager : Component, IHelicopterSignal
         ShowQuickActionButton();
     }
 
-    private void OnHourPassed()
+    /// <summary>The hourly update: appearance, sound, affliction and button, in that order.</summary>
+    public void OnHourPassed()
     {
         if (gameover || !ScenarioHasChopperRescuePossible()) return;
         UpdateAppearance();
