@@ -23,7 +23,8 @@ public sealed class RescueGame : IDisposable
 
     private readonly DataFolder folder = new();
 
-    public RescueGame(int scenario, string difficulty = Survivor, int seed = 1)
+    /// <param name="gear">The starting gear picked on the loadout screen, by the names it shows, slot by slot.</param>
+    public RescueGame(int scenario, string difficulty = Survivor, int seed = 1, params string[] gear)
     {
         host = GameHosts.On(folder.path, (GameSceneBuilder.Name, scene => GameSceneBuilder.Build(scene, ctx => ctx.Replace<IAchievementUnlocker>(awards))));
         host.Load(Scenes.GameScenes.First).Step(2);
@@ -34,6 +35,12 @@ public sealed class RescueGame : IDisposable
         Tap(ScenarioScreenUi.ButtonName(scenario));
         for (var i = 0; i < 4 && host.LabelText("DifficultyButtonLabel") != difficulty; i++) Tap("DifficultyButton");
         Assert.Equal(difficulty, host.LabelText("DifficultyButtonLabel"));
+        var slots = new[] { LoadoutSlotsUi.GearSlotA, LoadoutSlotsUi.GearSlotB, LoadoutSlotsUi.ScenarioGearSlot(scenario) };
+        foreach (var (slot, wanted) in slots.Zip(gear))
+        {
+            for (var i = 0; i < 12 && host.LabelText(slot + "ButtonLabel") != wanted; i++) Tap(slot + "NextButton");
+            Assert.Equal(wanted, host.LabelText(slot + "ButtonLabel"));
+        }
         wonBefore = Find<StaticPlayerManager>().wonGamesTotal;
         host.runtime.Random.InitState(seed);
         Tap("StartNewGameButton");
