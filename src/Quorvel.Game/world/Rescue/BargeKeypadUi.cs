@@ -19,7 +19,7 @@ public static class BargeKeypadUi
     public const string CloseButtonName = "BargeCloseButton";
 
     private const float PanelWidth = 432;
-    private const float PanelHeight = 600;
+    private const float PanelHeight = 568;
     private const float Left = UiStyle.Grid * 3;
     private const float Inner = PanelWidth - Left * 2;
     private const float KeyHeight = 56;

@@ -16,7 +16,7 @@ public static class BoatScreenUi
     public const string CloseButtonName = "BoatCloseButton";
 
     private const float PanelWidth = 880;
-    private const float PanelHeight = 560;
+    private const float PanelHeight = 520;
     private const float Left = UiStyle.Grid * 3;
     private const float Inner = PanelWidth - Left * 2;
     private const float RowHeight = UiStyle.ButtonHeight;

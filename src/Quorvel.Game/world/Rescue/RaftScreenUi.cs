@@ -18,7 +18,7 @@ public static class RaftScreenUi
     public const string CloseButtonName = "RaftCloseButton";
 
     private const float PanelWidth = 720;
-    private const float PanelHeight = 560;
+    private const float PanelHeight = 480;
     private const float Left = UiStyle.Grid * 3;
     private const float Inner = PanelWidth - Left * 2;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Game.Core;
 using Quorvel.Game.Presentation;
@@ -7,7 +8,7 @@ namespace Quorvel.Game.World.Rescue;
 
 /// <summary>
 /// The rescues' buttons in the campsite's quick-action row, each hidden until its own rule shows it where the
-/// area has the thing it works on. The phone's signal shows as a small line over the call button.
+/// area has the thing it works on. The phone's signal shows as bars in the call button's corner.
 /// </summary>
 public static class RescueQuickActionsUi
 {
@@ -22,7 +23,10 @@ public static class RescueQuickActionsUi
     public const string RadioButton = "QuickActionRadio";
     public const string GeneratorButton = "QuickActionGenerator";
 
-    private const float IndicatorHeight = 24;
+    private const float BarWidth = 4;
+    private const float BarGap = 2;
+    private const float BarsWidth = BarWidth * 3 + BarGap * 2;
+    private const float BarsHeight = 12;
 
     public sealed class Parts
     {
@@ -54,14 +58,22 @@ public static class RescueQuickActionsUi
         p.generator.generatorButtonGO = Add(GeneratorButton, RescueUiTexts.GENERATOR, p.generator.QuickActionGenerator);
     }
 
-    // A green line just over the call button: the phone has a signal here.
+    // Three green bars in the call button's corner: the phone has a signal here, in any language.
     private static SceneObject Indicator(SceneObject call)
     {
-        var label = MenuWidgets.Text(call, PhoneSignalIndicator, RescueUiTexts.PHONE_SIGNAL, UiStyle.SmallSize, TextAlign.Center,
-            UiStyle.Success, bold: true);
-        label.minFontSize = 12;
-        label.sceneObject.rect.Anchored(0.5f, 0f, 176, IndicatorHeight, 0, -(IndicatorHeight / 2 + UiStyle.Grid / 2));
-        label.sceneObject.SetActive(false);
-        return label.sceneObject;
+        // The label keeps clear of the corner, on both sides so it stays centred.
+        var label = call.FindChild(CallForHelpButton + "Label");
+        if (label != null) label.rect.left = label.rect.right = UiStyle.Grid * 1.5f + BarsWidth;
+        var bars = call.CreateChild(PhoneSignalIndicator);
+        bars.rect.Anchored(1f, 0f, BarsWidth, BarsHeight, -(BarsWidth / 2 + UiStyle.Grid), BarsHeight / 2 + UiStyle.Grid / 2);
+        for (var i = 0; i < 3; i++)
+        {
+            var bar = bars.CreateChild(PhoneSignalIndicator + "Bar" + i.ToString(CultureInfo.InvariantCulture));
+            var height = BarsHeight * (i + 1) / 3f;
+            bar.rect.At(i * (BarWidth + BarGap), BarsHeight - height, BarWidth, height);
+            bar.AddComponent(new Image { color = UiStyle.Success, cornerRadius = 1, raycastTarget = false });
+        }
+        bars.SetActive(false);
+        return bars;
     }
 }
