@@ -98,4 +98,52 @@ public static class RescueArt
             Paint.Tri(b.P(u - 0.07f, 0.1f), b.P(u + 0.07f, 0.1f), b.P(u, 0.1f + h), b.Glow(255, (byte)(120 + 60 * flicker), 40, 220));
         }
     }
+
+    /// <summary>The wrecked airboat: a flat aluminium hull with its raised seat and the caged fan at the stern, a little askew.</summary>
+    public static void Airboat(in ArtBox b)
+    {
+        var hull = b.C(150, 156, 150);
+        var dark = b.C(70, 76, 74);
+        // The hull, its dented bow turned up, sitting low in the water.
+        Paint.Quad(b.P(-0.5f, 0.34f), b.P(0.44f, 0.3f), b.P(0.4f, 0.04f), b.P(-0.4f, 0.06f), hull);
+        Paint.Quad(b.P(-0.5f, 0.34f), b.P(0.44f, 0.3f), b.P(0.44f, 0.25f), b.P(-0.46f, 0.28f), b.C(184, 190, 184));
+        Paint.Line(b.P(-0.3f, 0.18f), b.P(0.3f, 0.16f), b.H(0.02f) + 1, dark);
+        // The raised seat on its frame.
+        Paint.Line(b.P(-0.02f, 0.32f), b.P(0.02f, 0.62f), b.W(0.012f) + 1, dark);
+        Paint.Line(b.P(0.12f, 0.31f), b.P(0.1f, 0.62f), b.W(0.012f) + 1, dark);
+        b.Box(-0.04f, 0.6f, 0.14f, 0.68f, b.C(60, 70, 90));
+        // The fan in its cage, one blade bent.
+        var hub = b.P(0.32f, 0.62f);
+        Paint.Circle(hub, b.H(0.32f), b.C(60, 64, 62, 230));
+        Paint.Circle(hub, b.H(0.27f), b.C(120, 126, 120, 110));
+        Paint.Line(hub + new Vector2(-b.H(0.24f), -b.H(0.04f)), hub + new Vector2(b.H(0.2f), b.H(0.08f)), b.H(0.04f) + 1, b.C(90, 80, 60));
+        Paint.Circle(hub, b.H(0.05f), dark);
+        // Where it meets the water.
+        Paint.Ellipse(b.P(0, 0.05f), b.W(0.5f), b.H(0.05f), b.C(40, 60, 50, 120));
+    }
+
+    /// <summary>A raft of lashed bamboo logs lying at the shore.</summary>
+    public static void Raft(in ArtBox b)
+    {
+        Paint.Ellipse(b.P(0, 0.05f), b.W(0.52f), b.H(0.2f), b.C(0, 0, 0, 50));
+        const int logs = 8;
+        for (var i = 0; i < logs; i++)
+        {
+            var v0 = 0.1f + i * 0.85f / logs;
+            var shade = (byte)(i % 2 == 0 ? 0 : 18);
+            b.Box(-0.48f + 0.01f * (i % 3), v0, 0.48f - 0.01f * (i % 2), v0 + 0.85f / logs * 0.9f, b.C((byte)(176 - shade), (byte)(150 - shade), 86));
+            Paint.Circle(b.P(0.48f, v0 + 0.05f), b.H(0.05f), b.C(130, 108, 60));
+        }
+        foreach (var u in new[] { -0.32f, 0f, 0.32f }) b.Box(u - 0.02f, 0.08f, u + 0.02f, 0.96f, b.C(110, 84, 50));
+    }
+
+    /// <summary>The finished raft's mast and its sail of palm leaves and cloth.</summary>
+    public static void RaftSail(in ArtBox b)
+    {
+        var billow = 0.03f * MathF.Sin(b.time * 1.3f);
+        Paint.Line(b.P(0, 0), b.P(0, 1f), b.W(0.05f) + 1, b.C(110, 84, 50));
+        Paint.Line(b.P(-0.02f, 0.9f), b.P(0.42f, 0.86f), b.W(0.03f) + 1, b.C(110, 84, 50));
+        Paint.Quad(b.P(0.03f, 0.88f), b.P(0.4f, 0.84f), b.P(0.44f + billow, 0.2f), b.P(0.03f, 0.24f), b.C(222, 210, 170));
+        Paint.Line(b.P(0.03f, 0.56f), b.P(0.42f + billow, 0.52f), 1, b.C(170, 150, 110));
+    }
 }
