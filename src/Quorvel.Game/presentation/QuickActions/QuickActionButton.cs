@@ -12,6 +12,8 @@ public static class QuickActionButton
     {
         var button = UiFactory.Button(row, name, "");
         var label = button.sceneObject.FindChild(name + "Label")!;
+        // Two lines of the smallest size fit when a long name must wrap.
+        label.rect.top = label.rect.bottom = UiStyle.Grid / 2;
         label.AddComponent(new LocaleText { localeKeyToTranslate = key });
         label.GetComponent<Label>()!.minFontSize = LabelMinSize;
         if (click != null) button.AddListener(click.PlayRandomGameSound);

@@ -21,20 +21,33 @@ public sealed class RescueGame : IDisposable
     public const string Survivor = "SURVIVOR";
     public const string Elite = "ELITE SURVIVOR";
 
+    private static readonly Dictionary<string, string> Difficulties = new()
+    {
+        [Camper] = "difficulty_0", [Survivor] = "difficulty_1", [Elite] = "difficulty_2",
+    };
+
     private readonly DataFolder folder = new();
 
     /// <param name="gear">The starting gear picked on the loadout screen, by the names it shows, slot by slot.</param>
     public RescueGame(int scenario, string difficulty = Survivor, int seed = 1, params string[] gear)
+        : this(Loca.LANGUAGE_ENGLISH, scenario, difficulty, seed, gear)
+    {
+    }
+
+    /// <param name="language">The language the player has chosen before this game.</param>
+    public RescueGame(int language, int scenario, string difficulty = Survivor, int seed = 1, params string[] gear)
     {
         host = GameHosts.On(folder.path, (GameSceneBuilder.Name, scene => GameSceneBuilder.Build(scene, ctx => ctx.Replace<IAchievementUnlocker>(awards))));
+        host.runtime.Settings.SetInt(SettingsLanguageSource.LOCALE_ID_KEY, language);
         host.Load(Scenes.GameScenes.First).Step(2);
         if (host.scene.name == Scenes.LogoSceneBuilder.Name) host.Press(Scenes.LogoSceneBuilder.AcceptButton);
         Assert.True(host.RunUntil(() => host.scene.name == Scenes.MainMenuSceneBuilder.Name, 3));
         host.Step(2);
         Tap("NewGameButton");
         Tap(ScenarioScreenUi.ButtonName(scenario));
-        for (var i = 0; i < 4 && host.LabelText("DifficultyButtonLabel") != difficulty; i++) Tap("DifficultyButton");
-        Assert.Equal(difficulty, host.LabelText("DifficultyButtonLabel"));
+        var shown = Loca.Translate(Difficulties[difficulty]);
+        for (var i = 0; i < 4 && host.LabelText("DifficultyButtonLabel") != shown; i++) Tap("DifficultyButton");
+        Assert.Equal(shown, host.LabelText("DifficultyButtonLabel"));
         var slots = new[] { LoadoutSlotsUi.GearSlotA, LoadoutSlotsUi.GearSlotB, LoadoutSlotsUi.ScenarioGearSlot(scenario) };
         foreach (var (slot, wanted) in slots.Zip(gear))
         {
