@@ -139,9 +139,10 @@ public static partial class RescueInstaller
             if (repair == null) continue;
             var shows = refreshers.CreateChild("BoatRepairStep_" + step.name)
                 .AddComponent(new UpdateRepairButtonVisibility { repairsRequireThisManyResources = step.required });
-            p.boatSteps.Add(new BoatScreenUi.Step(step, repair, shows));
+            var name = step.name;
+            p.boatSteps.Add(new BoatScreenUi.Step(step, repair, shows, () => b.LacksItemFor(name)));
         }
-        var boatCanvas = BoatScreenUi.Build(ctx.scene, p.boatSteps, b.StartEngine, p.screens.CloseBoatScreen, p.click);
+        var boatCanvas = BoatScreenUi.Build(ctx.scene, p.boatSteps, b.StartEngine, b.WouldStartBeRefused, p.screens.CloseBoatScreen, p.click);
         ctx.Provide(boatCanvas, GameCanvasInstaller.BoatCanvas);
 
         BargeKeypadUi.Build(ctx.scene, p.barge, p.click);

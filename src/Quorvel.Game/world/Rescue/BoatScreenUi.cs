@@ -33,9 +33,12 @@ public static class BoatScreenUi
 
     private static string Capital(string s) => s.Length == 0 ? s : char.ToUpperInvariant(s[0]) + s[1..];
 
-    public sealed record Step(BoatStep content, Action repair, UpdateRepairButtonVisibility shows);
+    /// <summary>A repair row: its content, its action, what shows its progress, and whether its item is missing.</summary>
+    public sealed record Step(BoatStep content, Action repair, UpdateRepairButtonVisibility shows, Func<bool> lacksItem);
 
-    public static SceneObject Build(Scene scene, IReadOnlyList<Step> steps, Action startEngine, Action close, ButtonClickPlayer? click)
+    /// <param name="startRefused">Whether the engine would still name a missing repair; its button then looks dimmed.</param>
+    public static SceneObject Build(Scene scene, IReadOnlyList<Step> steps, Action startEngine, Func<bool> startRefused, Action close,
+        ButtonClickPlayer? click)
     {
         var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
         UiFactory.Panel(canvas, "BoatBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
@@ -57,6 +60,7 @@ public static class BoatScreenUi
         var width = (Inner - UiStyle.Grid) / 2;
         var start = MenuWidgets.Button(panel, StartEngineButtonName, RescueUiTexts.START_ENGINE, startEngine, click, primary: true);
         start.sceneObject.rect.At(Left, bottom, width, RowHeight);
+        DimWhenRefused.Attach(start, startRefused);
         var closeButton = MenuWidgets.Button(panel, CloseButtonName, RescueUiTexts.CLOSE, close, click);
         closeButton.sceneObject.rect.At(Left + width + UiStyle.Grid, bottom, width, RowHeight);
 
@@ -77,6 +81,7 @@ public static class BoatScreenUi
         progress.sceneObject.rect.At(TitleWidth + UiStyle.Grid, 0, Inner - TitleWidth - ActionWidth - UiStyle.Grid * 2, RowHeight);
         var button = MenuWidgets.Button(row, StepButtonName(name), step.content.button, step.repair, click);
         button.sceneObject.rect.At(Inner - ActionWidth, 0, ActionWidth, RowHeight);
+        DimWhenRefused.Attach(button, step.lacksItem);
         var repaired = MenuWidgets.Text(row, StepRepairedName(name), RescueUiTexts.BOAT_REPAIRED, UiStyle.BodySize, TextAlign.Center,
             UiStyle.Success, bold: true);
         repaired.sceneObject.rect.At(Inner - ActionWidth, 0, ActionWidth, RowHeight);

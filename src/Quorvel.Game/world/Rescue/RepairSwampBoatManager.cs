@@ -187,6 +187,19 @@ public sealed partial class RepairSwampBoatManager : Component
         Say.Message(TEXT_TUBES_GOT_LOOSE);
     }
 
+    /// <summary>Whether the engine's button would name a repair still missing, so the screen can show it dimmed.</summary>
+    public bool WouldStartBeRefused() => !HasRepairedBoat();
+
+    /// <summary>Whether a repair step lacks the item it uses.</summary>
+    public bool LacksItemFor(string step) => step switch
+    {
+        BoatStep.Tubes => !Has(plasticHose),
+        BoatStep.Secure => !Has(metalWire),
+        BoatStep.Hull => metalShard == null || metalShard.totalAmount <= 0,
+        BoatStep.Tools => !Has(repairTools),
+        _ => !Has(primitiveGlue),
+    };
+
     private string? MissingRepair()
     {
         if (Value(repairedTubes) <= 0) return Say.T(TEXT_START_NEEDS_TUBES);
