@@ -33,13 +33,13 @@ public static class NotBuiltYet
         new(typeof(IHoseFromGatorAchievement), "", Achievements.Instance, "the achievements"),
         new(typeof(IRestPredator), "", ApexPredator.Instance, "the apex predator"),
         new(typeof(IApexPredatorQuery), "", ApexPredator.Instance, "the apex predator"),
-        new(typeof(IRescuePredator), "", ApexPredator.Instance, "the apex predator"),
         new(typeof(IVaultPlace), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IVaultWarmth), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
         new(typeof(IDivingQuery), "", Diving.Instance, "diving"),
         new(typeof(IBitingColdQuery), "", Hazards.Instance, "the environmental hazards"),
         new(typeof(IItemUseHandlers), OtherItemUses, ItemUses.Instance, "the special item uses", typeof(LightTorchUse)),
+        new(typeof(IRescuePredator), "", RescuePredator.Instance, "the apex predator"),
     };
 
     /// <summary>Provides every stand-in; runs first, so an installer may ask for one while it builds.</summary>
@@ -64,7 +64,7 @@ public static class NotBuiltYet
     }
 
     /// <summary>No predator anywhere.</summary>
-    public sealed class ApexPredator : IRestPredator, IApexPredatorQuery, IRescuePredator
+    public sealed class ApexPredator : IRestPredator, IApexPredatorQuery
     {
         public static readonly ApexPredator Instance = new();
 
@@ -73,8 +73,6 @@ public static class NotBuiltYet
         public bool WillApexPredatorAttackDuringSleep() => false;
         public void ApexPredatorAttacksDuringSleep() { }
         public bool SurvivorWasMauledByApexPredator() => false;
-        public bool CheckIfPredatorAttacksWhileTryingToMakeSmokeSignal() => false;
-        public void SurvivorIsLeavingTheIsleSoLetsResetMaulStatus() { }
     }
 
     /// <summary>Never inside a vault, and nothing buried anywhere.</summary>
@@ -113,5 +111,14 @@ public static class NotBuiltYet
 
         public bool CanRun(string handler) => false;
         public void Run(string handler, InventoryItemTemplate item) { }
+    }
+
+    /// <summary>No beast to strike at the smoke signal or to forget the survivor who sails away.</summary>
+    public sealed class RescuePredator : IRescuePredator
+    {
+        public static readonly RescuePredator Instance = new();
+
+        public bool CheckIfPredatorAttacksWhileTryingToMakeSmokeSignal() => false;
+        public void SurvivorIsLeavingTheIsleSoLetsResetMaulStatus() { }
     }
 }
