@@ -1,9 +1,11 @@
 using Quorvel.Game.Activities.Lightsources;
 using Quorvel.Game.Core.GameLog;
 using Quorvel.Game.Presentation.Pause;
+using Quorvel.Game.Presentation.QuickActions;
 using Quorvel.Game.Survivor.Afflictions.Rules;
 using Quorvel.Game.Survivor.BlackoutCanvas;
 using Quorvel.Game.World.GameOver;
+using Quorvel.Game.World.Rescue;
 using Quorvel.Game.World.Scenarios;
 using Quorvel.Game.World.Travel;
 using Quorvel.Game.Survivor.Rest;
@@ -78,4 +80,26 @@ public sealed class SwampFromScenarios : ISwampScenario
     public SwampFromScenarios(ScenarioManager scenarios) => this.scenarios = scenarios;
 
     public bool IsBlackwaterSwampScenario() => scenarios.IsBlackwaterSwampScenario();
+}
+
+/// <summary>The barge quick action opens the keypad, unless the boa blocks the way.</summary>
+public sealed class BargeKeypadQuickAction : IBargeCodeQuickAction
+{
+    private readonly BargeBoatPinCodeManager barge;
+
+    public BargeKeypadQuickAction(BargeBoatPinCodeManager barge) => this.barge = barge;
+
+    public bool isInGame => true;
+    public void OpenBargeKeypad() => barge.DoQuickActionTryBargeCode();
+}
+
+/// <summary>The smugglers' radio quick action broadcasts from the mast by the radio's rules.</summary>
+public sealed class SmugglerRadioQuickAction : ISmugglerRadioQuickAction
+{
+    private readonly RadioManager radio;
+
+    public SmugglerRadioQuickAction(RadioManager radio) => this.radio = radio;
+
+    public bool isInGame => true;
+    public void UseSmugglerRadio() => radio.DoQuickActionSmugglerRadio();
 }
