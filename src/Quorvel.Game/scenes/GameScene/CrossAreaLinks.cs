@@ -1,5 +1,7 @@
 using Quorvel.Game.Activities.Lightsources;
 using Quorvel.Game.Core.GameLog;
+using Quorvel.Game.Items;
+using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation.Pause;
 using Quorvel.Game.Presentation.QuickActions;
 using Quorvel.Game.Survivor.Afflictions.Rules;
@@ -102,4 +104,45 @@ public sealed class SmugglerRadioQuickAction : ISmugglerRadioQuickAction
 
     public bool isInGame => true;
     public void UseSmugglerRadio() => radio.DoQuickActionSmugglerRadio();
+}
+
+/// <summary>A flare from the inventory reaches the ship off this beach or the helicopter over this area.</summary>
+public sealed class FlareUseFromRescues : IFlareRescues
+{
+    private readonly IFlareRescue rescues;
+
+    public FlareUseFromRescues(IFlareRescue rescues) => this.rescues = rescues;
+
+    public bool isInGame => true;
+    public bool ShipInThisLocation() => rescues.ShipInThisLocation();
+    public bool HelicopterIsInThisLocation() => rescues.HelicopterIsInThisLocation();
+    public void ShipSurvivorShootsFlareGunAndWinsGame() => rescues.SignalShipWithFlare();
+    public void HelicopterSurvivorShootsFlareGunAndWinsGame() => rescues.SignalHelicopterWithFlare();
+}
+
+/// <summary>The military radio's use from the inventory tunes it by the radio's rules.</summary>
+public sealed class MilitaryRadioUseFromRadio : IMilitaryRadio
+{
+    private readonly IMilitaryRadioUse rules;
+
+    public MilitaryRadioUseFromRadio(IMilitaryRadioUse rules) => this.rules = rules;
+
+    public bool isInGame => true;
+    public void TryTuneMilitaryRadio(InventoryItemTemplate radio) => rules.TryTuneMilitaryRadio(radio);
+}
+
+/// <summary>The smugglers' note hints at the pair of the registration number the barge keypad was given.</summary>
+public sealed class BargeClueFromKeypad : IBargeCodeClue
+{
+    private readonly IBargeCodeQuery barge;
+
+    public BargeClueFromKeypad(IBargeCodeQuery barge) => this.barge = barge;
+
+    public bool isInGame => true;
+
+    public BargeCodePart GetChosenCodePart() =>
+        barge.IsBargeCodeLeftCorrect() ? BargeCodePart.Left
+        : barge.IsBargeCodeMiddleCorrect() ? BargeCodePart.Middle
+        : barge.IsBargeCodeRightCorrect() ? BargeCodePart.Right
+        : BargeCodePart.None;
 }

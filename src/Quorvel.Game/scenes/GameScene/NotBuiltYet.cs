@@ -34,10 +34,7 @@ public static class NotBuiltYet
         new(typeof(IDivingQuery), "", Diving.Instance, "diving"),
         new(typeof(IDiveQuickAction), "", Diving.Instance, "diving"),
         new(typeof(IBitingColdQuery), "", Hazards.Instance, "the environmental hazards"),
-        new(typeof(IFlareRescues), "", Flares.Instance, "the helicopter and ship rescues"),
-        new(typeof(IMilitaryRadio), "", Radio.Instance, "the radio and generator"),
         new(typeof(ICoconutBuddy), "", CoconutBuddy.Instance, "the island companion"),
-        new(typeof(IBargeCodeClue), "", Barge.Instance, "the swamp boat and barge keypad"),
         new(typeof(IRescuePredator), "", RescuePredator.Instance, "the apex predator"),
     };
 
@@ -99,27 +96,6 @@ public static class NotBuiltYet
         public bool IsBitingCold() => false;
     }
 
-    /// <summary>No rescue to fire a flare at; not in the game, so the flares offer no Use.</summary>
-    public sealed class Flares : IFlareRescues
-    {
-        public static readonly Flares Instance = new();
-
-        public bool isInGame => false;
-        public bool ShipInThisLocation() => false;
-        public bool HelicopterIsInThisLocation() => false;
-        public void ShipSurvivorShootsFlareGunAndWinsGame() { }
-        public void HelicopterSurvivorShootsFlareGunAndWinsGame() { }
-    }
-
-    /// <summary>No radio rules; the military radio offers no Use.</summary>
-    public sealed class Radio : IMilitaryRadio
-    {
-        public static readonly Radio Instance = new();
-
-        public bool isInGame => false;
-        public void TryTuneMilitaryRadio(InventoryItemTemplate radio) { }
-    }
-
     /// <summary>No companion to talk to; the coconut buddy offers no Use.</summary>
     public sealed class CoconutBuddy : ICoconutBuddy
     {
@@ -127,15 +103,6 @@ public static class NotBuiltYet
 
         public bool isInGame => false;
         public void TalkToCoconutBuddy() { }
-    }
-
-    /// <summary>No barge keypad, so no code to hint at: the smugglers' note offers no Use.</summary>
-    public sealed class Barge : IBargeCodeClue
-    {
-        public static readonly Barge Instance = new();
-
-        public bool isInGame => false;
-        public BargeCodePart GetChosenCodePart() => BargeCodePart.None;
     }
 
     /// <summary>No beast to strike at the smoke signal or to forget the survivor who sails away.</summary>

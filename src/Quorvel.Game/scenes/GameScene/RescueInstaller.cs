@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core;
+using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.QuickActions;
 using Quorvel.Game.Save;
@@ -71,15 +72,19 @@ public static partial class RescueInstaller
         ctx.Provide<IHelicopterSignal>(p.helicopter);
         ctx.Provide(p.ship);
         ctx.Provide<IShipSignal>(p.ship);
-        ctx.Provide<IFlareRescue>(new FlareRescue(p.ship, p.helicopter));
+        var flare = new FlareRescue(p.ship, p.helicopter);
+        ctx.Provide<IFlareRescue>(flare);
+        ctx.Provide<IFlareRescues>(new FlareUseFromRescues(flare));
         ctx.Provide(p.generator);
         ctx.Provide(p.radio);
         ctx.Provide<IMilitaryRadioUse>(p.radio);
+        ctx.Provide<IMilitaryRadio>(new MilitaryRadioUseFromRadio(p.radio));
         ctx.Provide(p.raft);
         ctx.Provide(p.boat);
         ctx.Provide(p.barge);
         ctx.Provide<IBargeCodeSave>(p.barge);
         ctx.Provide<IBargeCodeQuery>(p.barge);
+        ctx.Provide<IBargeCodeClue>(new BargeClueFromKeypad(p.barge));
         ctx.Provide<IBargeCodeQuickAction>(new BargeKeypadQuickAction(p.barge));
         ctx.Provide<ISmugglerRadioQuickAction>(new SmugglerRadioQuickAction(p.radio));
         ctx.Provide(p.signals);

@@ -164,7 +164,7 @@ public sealed class RescueEndingTests
         AssertWon(p, "REACHED SAFETY");
     }
 
-    [Fact(Skip = "the flare's use from the inventory (UseFlareGun) is the item uses' to build; the ship has no button of its own to signal it")]
+    [Fact]
     public void The_island_ship_signalled_with_a_flare_from_its_beach()
     {
         using var p = new RescuePlayer(Island, RescueGame.Camper, Seed);
