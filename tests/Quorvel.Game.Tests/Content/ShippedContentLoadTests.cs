@@ -12,6 +12,7 @@ using Quorvel.Game.Survivor.Skills;
 using Quorvel.Game.World;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Generators;
+using Quorvel.Game.World.Rescue;
 using Quorvel.Game.World.Scenarios;
 
 namespace Quorvel.Game.Tests.Content;
@@ -48,6 +49,7 @@ public class ShippedContentLoadTests
         (ShelterContent.RecipesFile, typeof(ShelterRecipesFile)),
         (ShelterContent.CollectionsFile, typeof(ShelterCollectionsFile)),
         (UseEffectsContent.FileName, typeof(UseEffectsContent)),
+        (RescueContent.File, typeof(RescueContent)),
     };
 
     private static bool IsItemFile(string name) =>

@@ -36,6 +36,8 @@ public static class GameSceneBuilder
         PauseInstaller.Install,
         GraphicsInstaller.Install,
         QuickActionsInstaller.Install,
+        // After the quick actions, so the rescues' buttons join their row.
+        RescueInstaller.Install,
         GameCanvasInstaller.Install,
         DeveloperInstaller.Install,
         // The start-up drives every piece above, so it comes last.
