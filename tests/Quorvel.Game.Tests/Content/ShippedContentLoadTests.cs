@@ -14,6 +14,7 @@ using Quorvel.Game.Survivor.Skills;
 using Quorvel.Game.World;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Generators;
+using Quorvel.Game.World.Rescue;
 using Quorvel.Game.World.Scenarios;
 
 namespace Quorvel.Game.Tests.Content;
@@ -52,6 +53,7 @@ public class ShippedContentLoadTests
         (UseEffectsContent.FileName, typeof(UseEffectsContent)),
         (FishingContent.FileName, typeof(FishingContent)),
         (TrapContent.FileName, typeof(TrapContent)),
+        (RescueContent.File, typeof(RescueContent)),
     };
 
     private static bool IsItemFile(string name) =>

@@ -47,8 +47,6 @@ public sealed class AlligatorTrapManager : Component
     public TrapRecipe? alligatorTrapRecipe;
     public ITrapAnimals animals = null!;
     public IAchievementUnlocker achievements = null!;
-    /// <summary>Lays out the quick-action row once the shoot button shows or hides.</summary>
-    public Action? arrangeQuickActions;
     public ITranslator translator = LocaTranslator.Instance;
 
     public override void OnStart()
@@ -197,7 +195,6 @@ public sealed class AlligatorTrapManager : Component
         var shown = IsAlligatorTrapped();
         if (shootTrappedGatorButtonGO.activeSelfFlag == shown) return;
         shootTrappedGatorButtonGO.SetActive(shown);
-        arrangeQuickActions?.Invoke();
     }
 
     private static bool Held(SurvivorSkill? perk) => perk != null && perk.SurvivorHasPerk();

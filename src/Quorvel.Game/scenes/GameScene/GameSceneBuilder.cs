@@ -36,6 +36,8 @@ public static class GameSceneBuilder
         PauseInstaller.Install,
         GraphicsInstaller.Install,
         QuickActionsInstaller.Install,
+        // After the quick actions, so the rescues' buttons join their row.
+        RescueInstaller.Install,
         FeedbackInstaller.Install,
         WaterCollectorsInstaller.Install,
         FishingInstaller.Install,

@@ -10,6 +10,7 @@ using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions.Rules;
 using Quorvel.Game.Survivor.Rest;
 using Quorvel.Game.World.GameOver;
+using Quorvel.Game.World.Rescue;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
@@ -25,8 +26,6 @@ public static class NotBuiltYet
 
     public static readonly IReadOnlyList<Piece> Pieces = new Piece[]
     {
-        new(typeof(IHelicopterSignal), "", Rescues.Instance, "the helicopter and ship rescues"),
-        new(typeof(IShipSignal), "", Rescues.Instance, "the helicopter and ship rescues"),
         new(typeof(IAchievementHunt), "", Hunting.Instance, "hunting and tracking"),
         new(typeof(IRestPredator), "", ApexPredator.Instance, "the apex predator"),
         new(typeof(IApexPredatorQuery), "", ApexPredator.Instance, "the apex predator"),
@@ -36,28 +35,15 @@ public static class NotBuiltYet
         new(typeof(IDivingQuery), "", Diving.Instance, "diving"),
         new(typeof(IDiveQuickAction), "", Diving.Instance, "diving"),
         new(typeof(IBitingColdQuery), "", Hazards.Instance, "the environmental hazards"),
-        new(typeof(IFlareRescues), "", Flares.Instance, "the helicopter and ship rescues"),
-        new(typeof(IMilitaryRadio), "", Radio.Instance, "the radio and generator"),
-        new(typeof(ISmugglerRadioQuickAction), "", Radio.Instance, "the radio and generator"),
         new(typeof(ICoconutBuddy), "", CoconutBuddy.Instance, "the island companion"),
-        new(typeof(IBargeCodeClue), "", Barge.Instance, "the swamp boat and barge keypad"),
-        new(typeof(IBargeCodeQuickAction), "", Barge.Instance, "the swamp boat and barge keypad"),
         new(typeof(ITrapAnimals), "", Animals.Instance, "the animals"),
+        new(typeof(IRescuePredator), "", RescuePredator.Instance, "the apex predator"),
     };
 
     /// <summary>Provides every stand-in; runs first, so an installer may ask for one while it builds.</summary>
     public static void Install(GameSceneContext ctx)
     {
         foreach (var piece in Pieces) ctx.Provide(piece.service, piece.standIn, piece.key);
-    }
-
-    /// <summary>No helicopter or ship has been signalled.</summary>
-    public sealed class Rescues : IHelicopterSignal, IShipSignal
-    {
-        public static readonly Rescues Instance = new();
-
-        public bool IsRescueHelicopterSignaledOK() => false;
-        public bool IsRescueShipSignaledOK() => false;
     }
 
     /// <summary>No hunt has been made, so no bow or deer to count.</summary>
@@ -112,28 +98,6 @@ public static class NotBuiltYet
         public bool IsBitingCold() => false;
     }
 
-    /// <summary>No rescue to fire a flare at; not in the game, so the flares offer no Use.</summary>
-    public sealed class Flares : IFlareRescues
-    {
-        public static readonly Flares Instance = new();
-
-        public bool isInGame => false;
-        public bool ShipInThisLocation() => false;
-        public bool HelicopterIsInThisLocation() => false;
-        public void ShipSurvivorShootsFlareGunAndWinsGame() { }
-        public void HelicopterSurvivorShootsFlareGunAndWinsGame() { }
-    }
-
-    /// <summary>No radio rules; the military radio offers no Use and the smugglers' radio no quick action.</summary>
-    public sealed class Radio : IMilitaryRadio, ISmugglerRadioQuickAction
-    {
-        public static readonly Radio Instance = new();
-
-        public bool isInGame => false;
-        public void TryTuneMilitaryRadio(InventoryItemTemplate radio) { }
-        public void UseSmugglerRadio() { }
-    }
-
     /// <summary>No companion to talk to; the coconut buddy offers no Use.</summary>
     public sealed class CoconutBuddy : ICoconutBuddy
     {
@@ -143,14 +107,13 @@ public static class NotBuiltYet
         public void TalkToCoconutBuddy() { }
     }
 
-    /// <summary>No barge keypad, so no code to hint at: the smugglers' note offers no Use, the barge no quick action.</summary>
-    public sealed class Barge : IBargeCodeClue, IBargeCodeQuickAction
+    /// <summary>No beast to strike at the smoke signal or to forget the survivor who sails away.</summary>
+    public sealed class RescuePredator : IRescuePredator
     {
-        public static readonly Barge Instance = new();
+        public static readonly RescuePredator Instance = new();
 
-        public bool isInGame => false;
-        public BargeCodePart GetChosenCodePart() => BargeCodePart.None;
-        public void OpenBargeKeypad() { }
+        public bool CheckIfPredatorAttacksWhileTryingToMakeSmokeSignal() => false;
+        public void SurvivorIsLeavingTheIsleSoLetsResetMaulStatus() { }
     }
 
     /// <summary>No animals yet: nothing to look for again once the alligator trap takes, frees or loses one.</summary>

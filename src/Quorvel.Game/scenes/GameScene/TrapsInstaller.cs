@@ -146,12 +146,15 @@ public static class TrapsInstaller
         gator.animals = ctx.Require<ITrapAnimals>(gator);
         gator.achievements = ctx.Require<IAchievementUnlocker>(gator);
 
-        // The alligator's shot is a quick action of the campsite, beside the others.
-        var quick = ctx.Find<QuickActionManager>();
-        gator.shootTrappedGatorButtonGO = ctx.scene.Find(QuickActionsUi.ShootGatorButton);
-        if (gator.shootTrappedGatorButtonGO == null) log.Error("traps found no quick action to shoot a trapped alligator");
-        else gator.shootTrappedGatorButtonGO.GetComponent<Button>()?.AddListener(gator.DoShootTrappedAlligator);
-        gator.arrangeQuickActions = () => quick?.arrange?.Invoke();
+        // The alligator's shot is a quick action of the campsite, in the row with the others.
+        var row = ctx.scene.Find(QuickActionsUi.RowName);
+        if (row == null) log.Error("traps found no quick actions row for the trapped alligator's shot");
+        else
+        {
+            var shoot = QuickActionButton.Add(row, QuickActionsUi.ShootGatorButton, TrapTexts.SHOOT_GATOR, gator.DoShootTrappedAlligator,
+                row.parent?.GetComponentInChildren<ButtonClickPlayer>());
+            gator.shootTrappedGatorButtonGO = shoot.sceneObject;
+        }
 
         var canvases = ctx.Find<CanvasManager>();
         canvases?.campsiteCompanions.Add(rows.sceneObject);
