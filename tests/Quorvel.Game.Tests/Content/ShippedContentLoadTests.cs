@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Activities.Animals;
 using Quorvel.Game.Activities.Shelter;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items;
@@ -44,6 +45,7 @@ public class ShippedContentLoadTests
         (GeneratorContent.DesertFile, typeof(DesertMapRecord)),
         (ShelterContent.RecipesFile, typeof(ShelterRecipesFile)),
         (ShelterContent.CollectionsFile, typeof(ShelterCollectionsFile)),
+        (AnimalContent.FileName, typeof(AnimalContent)),
     };
 
     private static bool IsItemFile(string name) =>
@@ -90,6 +92,7 @@ public class ShippedContentLoadTests
         WorldContent.LoadScenarios(log);
         GeneratorContent.Load(log);
         ItemCatalogue.Shipped(log);
+        AnimalContent.Load(log);
         Assert.Empty(log.Errors.Select(e => e.message));
     }
 }

@@ -33,6 +33,7 @@ public static class GameSceneBuilder
         PauseInstaller.Install,
         GraphicsInstaller.Install,
         QuickActionsInstaller.Install,
+        WildlifeInstaller.Install,
         GameCanvasInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
