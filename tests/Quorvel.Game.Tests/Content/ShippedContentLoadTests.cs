@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Activities.Animals;
+using Quorvel.Game.Activities.ApexPredators;
 using Quorvel.Game.Activities.Shelter;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items;
@@ -46,6 +47,7 @@ public class ShippedContentLoadTests
         (ShelterContent.RecipesFile, typeof(ShelterRecipesFile)),
         (ShelterContent.CollectionsFile, typeof(ShelterCollectionsFile)),
         (AnimalContent.FileName, typeof(AnimalContent)),
+        (PredatorContent.FileName, typeof(PredatorContent)),
     };
 
     private static bool IsItemFile(string name) =>
@@ -93,6 +95,7 @@ public class ShippedContentLoadTests
         GeneratorContent.Load(log);
         ItemCatalogue.Shipped(log);
         AnimalContent.Load(log);
+        PredatorContent.Load(log);
         Assert.Empty(log.Errors.Select(e => e.message));
     }
 }

@@ -34,6 +34,7 @@ public static class GameSceneBuilder
         GraphicsInstaller.Install,
         QuickActionsInstaller.Install,
         WildlifeInstaller.Install,
+        ApexPredatorInstaller.Install,
         GameCanvasInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,

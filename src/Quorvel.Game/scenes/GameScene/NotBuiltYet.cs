@@ -1,3 +1,4 @@
+using Quorvel.Game.Activities.ApexPredators;
 using Quorvel.Game.Activities.Campfire;
 using Quorvel.Game.Activities.Lightsources;
 using Quorvel.Game.Activities.Water;
@@ -32,8 +33,7 @@ public static class NotBuiltYet
         new(typeof(IRuleAchievements), "", Achievements.Instance, "the achievements"),
         new(typeof(IRestAchievements), "", Achievements.Instance, "the achievements"),
         new(typeof(IHoseFromGatorAchievement), "", Achievements.Instance, "the achievements"),
-        new(typeof(IRestPredator), "", ApexPredator.Instance, "the apex predator"),
-        new(typeof(IApexPredatorQuery), "", ApexPredator.Instance, "the apex predator"),
+        new(typeof(IRaftVoyage), "", Raft.Instance, "the raft"),
         new(typeof(IVaultPlace), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IVaultWarmth), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
@@ -72,16 +72,12 @@ public static class NotBuiltYet
         public void UnlockHoseFromGatorAchievement() { }
     }
 
-    /// <summary>No predator anywhere.</summary>
-    public sealed class ApexPredator : IRestPredator, IApexPredatorQuery
+    /// <summary>Nobody has sailed away on a raft.</summary>
+    public sealed class Raft : IRaftVoyage
     {
-        public static readonly ApexPredator Instance = new();
+        public static readonly Raft Instance = new();
 
-        public bool IsApexPredatoryNearby() => false;
-        public bool IsApexPredatorInTheSameArea() => false;
-        public bool WillApexPredatorAttackDuringSleep() => false;
-        public void ApexPredatorAttacksDuringSleep() { }
-        public bool SurvivorWasMauledByApexPredator() => false;
+        public bool hasLeftIsle => false;
     }
 
     /// <summary>Never inside a vault, and nothing buried anywhere.</summary>
