@@ -35,7 +35,10 @@ public static class GameSceneBuilder
         QuickActionsInstaller.Install,
         WildlifeInstaller.Install,
         ApexPredatorInstaller.Install,
+        FeedbackInstaller.Install,
         GameCanvasInstaller.Install,
+        // After the action bar, whose hunt and trap buttons it shows and hides.
+        HuntingInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };

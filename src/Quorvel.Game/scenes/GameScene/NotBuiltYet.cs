@@ -1,5 +1,6 @@
 using Quorvel.Game.Activities.ApexPredators;
 using Quorvel.Game.Activities.Campfire;
+using Quorvel.Game.Activities.Hunting;
 using Quorvel.Game.Activities.Lightsources;
 using Quorvel.Game.Activities.Water;
 using Quorvel.Game.Items;
@@ -34,6 +35,8 @@ public static class NotBuiltYet
         new(typeof(IRestAchievements), "", Achievements.Instance, "the achievements"),
         new(typeof(IHoseFromGatorAchievement), "", Achievements.Instance, "the achievements"),
         new(typeof(IRaftVoyage), "", Raft.Instance, "the raft"),
+        new(typeof(IFishingSpot), "", Fishing.Instance, "fishing"),
+        new(typeof(IAlligatorTrapShot), "", AlligatorTrap.Instance, "the alligator trap"),
         new(typeof(IVaultPlace), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IVaultWarmth), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
@@ -78,6 +81,22 @@ public static class NotBuiltYet
         public static readonly Raft Instance = new();
 
         public bool hasLeftIsle => false;
+    }
+
+    /// <summary>Nothing to fish anywhere, so the hunting screen offers no fishing.</summary>
+    public sealed class Fishing : IFishingSpot
+    {
+        public static readonly Fishing Instance = new();
+
+        public bool LocationHasSomethingToFish() => false;
+    }
+
+    /// <summary>No trap holds an alligator to shoot.</summary>
+    public sealed class AlligatorTrap : IAlligatorTrapShot
+    {
+        public static readonly AlligatorTrap Instance = new();
+
+        public void ShootTrappedAlligator(InventoryItemTemplate weapon) { }
     }
 
     /// <summary>Never inside a vault, and nothing buried anywhere.</summary>
