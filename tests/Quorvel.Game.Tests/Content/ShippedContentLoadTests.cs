@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Activities.Animals;
 using Quorvel.Game.Activities.ApexPredators;
+using Quorvel.Game.Activities.Encounters;
 using Quorvel.Game.Activities.Shelter;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items;
@@ -48,6 +49,7 @@ public class ShippedContentLoadTests
         (ShelterContent.CollectionsFile, typeof(ShelterCollectionsFile)),
         (AnimalContent.FileName, typeof(AnimalContent)),
         (PredatorContent.FileName, typeof(PredatorContent)),
+        (EncounterContent.FileName, typeof(EncounterContent)),
     };
 
     private static bool IsItemFile(string name) =>
@@ -96,6 +98,7 @@ public class ShippedContentLoadTests
         ItemCatalogue.Shipped(log);
         AnimalContent.Load(log);
         PredatorContent.Load(log);
+        EncounterContent.Load(log);
         Assert.Empty(log.Errors.Select(e => e.message));
     }
 }

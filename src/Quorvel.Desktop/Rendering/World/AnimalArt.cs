@@ -44,6 +44,9 @@ public static partial class AnimalArt
         ("animal_coconut_crab", CoconutCrab),
         ("animal_moray_eel", MorayEel),
         ("animal_shark_fin", SharkFin),
+        ("encounter_wolf_pack", WolfPack),
+        ("encounter_bigfoot", Bigfoot),
+        ("encounter_gators", Gators),
     };
 
     /// <summary>The soft shadow every animal stands on.</summary>

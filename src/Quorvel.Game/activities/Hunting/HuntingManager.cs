@@ -171,8 +171,12 @@ public sealed partial class HuntingManager : Component
             selectedWeaponUI.text = line;
         }
         huntingOdds = GetHittingOdds();
-        if (hittingOddsUI != null)
-            hittingOddsUI.text = GetAnimalToHunt().GetAnimalName() + TEXT_ODDS_BEGIN + translator.Translate(TEXT_ODDS) + TEXT_GAP + Number(huntingOdds) + TEXT_ODDS_END;
+        if (hittingOddsUI == null) return;
+        // With no animal here there are no odds to tell, only that nothing is in sight.
+        var animal = GetAnimalToHunt();
+        hittingOddsUI.text = animal.IsNothing()
+            ? animal.GetAnimalName()
+            : animal.GetAnimalName() + TEXT_ODDS_BEGIN + translator.Translate(TEXT_ODDS) + TEXT_GAP + Number(huntingOdds) + TEXT_ODDS_END;
     }
 
     private int BowArrowCount() => (arrow?.totalAmount ?? 0) + (metalArrow?.totalAmount ?? 0);

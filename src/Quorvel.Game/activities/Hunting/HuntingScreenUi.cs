@@ -24,7 +24,7 @@ public static class HuntingScreenUi
     public const string FishingButtons = "HuntFishingButtons";
 
     private const float PanelWidth = 760;
-    private const float PanelHeight = 520;
+    private const float PanelHeight = 460;
     private const float Left = UiStyle.Grid * 3;
     private const float Inner = PanelWidth - Left * 2;
     private const float ArrowWidth = 64;

@@ -36,6 +36,7 @@ public static class GameSceneBuilder
         WildlifeInstaller.Install,
         ApexPredatorInstaller.Install,
         FeedbackInstaller.Install,
+        EncounterInstaller.Install,
         GameCanvasInstaller.Install,
         // After the action bar, whose hunt and trap buttons it shows and hides.
         HuntingInstaller.Install,
