@@ -46,6 +46,8 @@ public static class ApexPredatorButtonsUi
             button.sceneObject.GetComponent<Image>()!.color = WarningFill;
         }
         var label = button.sceneObject.FindChild(name + "Label")!;
+        // Room for two lines where a language needs them.
+        label.rect.Fill(UiStyle.Grid / 2);
         label.AddComponent(new LocaleText { localeKeyToTranslate = key });
         label.GetComponent<Label>()!.minFontSize = 14;
         button.AddListener(click.PlayRandomGameSound);

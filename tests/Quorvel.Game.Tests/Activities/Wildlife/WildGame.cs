@@ -25,9 +25,9 @@ namespace Quorvel.Game.Tests.Activities.Wildlife;
 /// </summary>
 public sealed class WildGame : IDisposable
 {
-    public WildGame(int scenarioId, int difficulty = DifficultyManager.DIFFICULTY_NORMAL_SURVIVOR)
+    public WildGame(int scenarioId, int difficulty = DifficultyManager.DIFFICULTY_NORMAL_SURVIVOR, string? dataRoot = null)
     {
-        host = GameHosts.On(null, (GameSceneBuilder.Name, scene => GameSceneBuilder.Build(scene, ctx => ctx.Replace<IAchievementUnlocker>(achievements))));
+        host = GameHosts.On(dataRoot, (GameSceneBuilder.Name, scene => GameSceneBuilder.Build(scene, ctx => ctx.Replace<IAchievementUnlocker>(achievements))));
         host.Load(GameScenes.First).Step(2);
         if (host.scene.name == LogoSceneBuilder.Name) host.Press(LogoSceneBuilder.AcceptButton);
         Assert.True(host.RunUntil(() => host.scene.name == MainMenuSceneBuilder.Name, 3));
