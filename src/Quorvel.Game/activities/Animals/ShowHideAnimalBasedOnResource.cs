@@ -4,7 +4,7 @@ using Quorvel.Game.World.Counters;
 namespace Quorvel.Game.Activities.Animals;
 
 /// <summary>
-/// Shows an animal's picture while its counter is above 0. When the animal leaves, the picture stays a few
+/// Shows an animal's picture while its counter is above 0. When the animal runs off, the picture stays a few
 /// seconds longer, so its flight can be seen, and is then hidden.
 /// </summary>
 public sealed class ShowHideAnimalBasedOnResource : Component
@@ -41,14 +41,26 @@ public sealed class ShowHideAnimalBasedOnResource : Component
         {
             if (value <= 0)
             {
-                if (shown)
+                // A runner stays in view while it runs off; a shot animal is gone at once.
+                if (shown && IsRunningOff())
                 {
                     isEscaping = true;
                     nextEscapingTime = now + delayHidingSeconds;
+                }
+                else if (shown)
+                {
+                    animalContainerGO.SetActive(false);
+                    animalTemplate?.ResetAnimalGraphics();
                 }
             }
             else if (!shown) animalContainerGO.SetActive(true);
         }
         animalResourcePreviously = value;
+    }
+
+    private bool IsRunningOff()
+    {
+        var flight = animalTemplate?.movementHandler;
+        return flight != null && flight.isInUse && flight.animalState != AnimalMovementHandler.STATE_NOT_IN_AREA;
     }
 }

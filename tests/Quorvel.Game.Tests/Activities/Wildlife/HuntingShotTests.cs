@@ -1,3 +1,4 @@
+using Quorvel.Game.Activities.Animals;
 using Quorvel.Game.Activities.Hunting;
 using Quorvel.Game.Presentation.Feedback;
 using Quorvel.Game.Presentation.GameCanvas;
@@ -62,6 +63,20 @@ public sealed class HuntingShotTests
         Assert.Equal(0, g.Animal("Deer").animalCampsiteResource!.GetValue());
         Assert.Equal(new[] { "MISSED!" }, g.messages);
         Assert.Equal(0, g.huntsSucceeded);
+    }
+
+    [Theory]
+    [InlineData(200, 0.7, false)]
+    [InlineData(-100, 1.5, true)]
+    [InlineData(-100, 4.0, false)]
+    public void A_shot_deer_leaves_the_view_at_once_and_a_missed_one_is_seen_running_off(int accuracy, double after, bool inView)
+    {
+        using var g = Aiming("Deer", "Bow Template", accuracy);
+        var picture = g.host.Find("Deer" + AnimalSetup.ContainerSuffix)!;
+        Assert.True(picture.activeSelfFlag);
+        Assert.True(g.host.Press(HuntingScreenUi.ShootButton));
+        g.host.Advance(after);
+        Assert.Equal(inView, picture.activeSelfFlag);
     }
 
     [Theory]
