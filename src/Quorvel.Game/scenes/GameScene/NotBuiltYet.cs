@@ -1,15 +1,12 @@
 using Quorvel.Game.Activities.Campfire;
+using Quorvel.Game.Activities.Hunting;
 using Quorvel.Game.Activities.Water;
-using Quorvel.Game.Core;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.QuickActions;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions.Rules;
-using Quorvel.Game.Survivor.Rest;
-using Quorvel.Game.World.GameOver;
-using Quorvel.Game.World.Rescue;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
@@ -25,9 +22,8 @@ public static class NotBuiltYet
 
     public static readonly IReadOnlyList<Piece> Pieces = new Piece[]
     {
-        new(typeof(IAchievementHunt), "", Hunting.Instance, "hunting and tracking"),
-        new(typeof(IRestPredator), "", ApexPredator.Instance, "the apex predator"),
-        new(typeof(IApexPredatorQuery), "", ApexPredator.Instance, "the apex predator"),
+        new(typeof(IFishingSpot), "", Fishing.Instance, "fishing"),
+        new(typeof(IAlligatorTrapShot), "", AlligatorTrap.Instance, "the alligator trap"),
         new(typeof(IVaultPlace), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IVaultWarmth), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
@@ -35,7 +31,6 @@ public static class NotBuiltYet
         new(typeof(IDiveQuickAction), "", Diving.Instance, "diving"),
         new(typeof(IBitingColdQuery), "", Hazards.Instance, "the environmental hazards"),
         new(typeof(ICoconutBuddy), "", CoconutBuddy.Instance, "the island companion"),
-        new(typeof(IRescuePredator), "", RescuePredator.Instance, "the apex predator"),
     };
 
     /// <summary>Provides every stand-in; runs first, so an installer may ask for one while it builds.</summary>
@@ -44,25 +39,22 @@ public static class NotBuiltYet
         foreach (var piece in Pieces) ctx.Provide(piece.service, piece.standIn, piece.key);
     }
 
-    /// <summary>No hunt has been made, so no bow or deer to count.</summary>
-    public sealed class Hunting : IAchievementHunt
-    {
-        public static readonly Hunting Instance = new();
 
-        public bool IsHuntingWithBow() => false;
-        public bool IsHuntingDeer() => false;
+
+    /// <summary>Nothing to fish anywhere, so the hunting screen offers no fishing.</summary>
+    public sealed class Fishing : IFishingSpot
+    {
+        public static readonly Fishing Instance = new();
+
+        public bool LocationHasSomethingToFish() => false;
     }
 
-    /// <summary>No predator anywhere.</summary>
-    public sealed class ApexPredator : IRestPredator, IApexPredatorQuery
+    /// <summary>No trap holds an alligator to shoot.</summary>
+    public sealed class AlligatorTrap : IAlligatorTrapShot
     {
-        public static readonly ApexPredator Instance = new();
+        public static readonly AlligatorTrap Instance = new();
 
-        public bool IsApexPredatoryNearby() => false;
-        public bool IsApexPredatorInTheSameArea() => false;
-        public bool WillApexPredatorAttackDuringSleep() => false;
-        public void ApexPredatorAttacksDuringSleep() { }
-        public bool SurvivorWasMauledByApexPredator() => false;
+        public void ShootTrappedAlligator(InventoryItemTemplate weapon) { }
     }
 
     /// <summary>Never inside a vault, and nothing buried anywhere.</summary>
@@ -105,12 +97,4 @@ public static class NotBuiltYet
         public void TalkToCoconutBuddy() { }
     }
 
-    /// <summary>No beast to strike at the smoke signal or to forget the survivor who sails away.</summary>
-    public sealed class RescuePredator : IRescuePredator
-    {
-        public static readonly RescuePredator Instance = new();
-
-        public bool CheckIfPredatorAttacksWhileTryingToMakeSmokeSignal() => false;
-        public void SurvivorIsLeavingTheIsleSoLetsResetMaulStatus() { }
-    }
 }
