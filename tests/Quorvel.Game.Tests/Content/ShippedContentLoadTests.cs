@@ -1,4 +1,7 @@
 using Quorvel.Engine;
+using Quorvel.Game.Activities.Animals;
+using Quorvel.Game.Activities.ApexPredators;
+using Quorvel.Game.Activities.Encounters;
 using Quorvel.Game.Activities.Fishing;
 using Quorvel.Game.Activities.Shelter;
 using Quorvel.Game.Activities.Traps;
@@ -54,6 +57,9 @@ public class ShippedContentLoadTests
         (FishingContent.FileName, typeof(FishingContent)),
         (TrapContent.FileName, typeof(TrapContent)),
         (RescueContent.File, typeof(RescueContent)),
+        (AnimalContent.FileName, typeof(AnimalContent)),
+        (PredatorContent.FileName, typeof(PredatorContent)),
+        (EncounterContent.FileName, typeof(EncounterContent)),
     };
 
     private static bool IsItemFile(string name) =>
@@ -102,6 +108,9 @@ public class ShippedContentLoadTests
         WorldContent.LoadScenarios(log);
         GeneratorContent.Load(log);
         ItemCatalogue.Shipped(log);
+        AnimalContent.Load(log);
+        PredatorContent.Load(log);
+        EncounterContent.Load(log);
         Assert.Empty(log.Errors.Select(e => e.message));
     }
 }

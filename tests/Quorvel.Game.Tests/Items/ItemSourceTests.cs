@@ -12,12 +12,10 @@ public sealed class ItemSourceTests
 {
     // The parts of the game still to come that will be the only way to some kinds, each with the manager
     // whose arrival means its catches and loot must be counted above and its entries dropped.
-    private const string HuntingCarcass = "hunting carcass";
     private const string IslandBunkerLoot = "island bunker loot";
 
     private static readonly Dictionary<string, string> ManagerOfSourceStillToCome = new()
     {
-        [HuntingCarcass] = "HuntingManager",
         [IslandBunkerLoot] = "StrandedIsleBunkerManager",
     };
 
@@ -25,18 +23,6 @@ public sealed class ItemSourceTests
     // kind gets a source in the content now.
     private static readonly Dictionary<string, string> WaitingForTheirSource = new()
     {
-        ["Dead Deer Template"] = HuntingCarcass,
-        ["Dead Elk Template"] = HuntingCarcass,
-        ["Dead Moose Template"] = HuntingCarcass,
-        ["Dead Wolf Template"] = HuntingCarcass,
-        ["Dead Bear Template"] = HuntingCarcass,
-        ["Dead Grizzly Bear Template"] = HuntingCarcass,
-        ["Dead Bear Cub Template"] = HuntingCarcass,
-        ["Dead Mountain Lion Template"] = HuntingCarcass,
-        ["Dead Black Panther Template"] = HuntingCarcass,
-        ["Dead Boa Template"] = HuntingCarcass,
-        ["Dead Moray Eel Template"] = HuntingCarcass,
-        ["Dead Jackrabbit Template"] = HuntingCarcass,
         ["Bang Stick Template"] = IslandBunkerLoot,
         ["Bang Stick Ammo Template"] = IslandBunkerLoot,
         ["Bunker Notes Template"] = IslandBunkerLoot,

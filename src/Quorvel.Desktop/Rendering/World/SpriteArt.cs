@@ -143,6 +143,11 @@ public static class SpriteArt
         ["water_night"] = TerrainArt.NightWater,
     };
 
+    static SpriteArt()
+    {
+        foreach (var (sprite, painter) in AnimalArt.Painters) painters.Add(sprite, painter);
+    }
+
     public static bool Has(string sprite) => painters.ContainsKey(sprite);
 
     public static void Draw(string sprite, in ArtBox box)

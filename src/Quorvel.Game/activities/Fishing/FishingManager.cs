@@ -19,7 +19,7 @@ namespace Quorvel.Game.Activities.Fishing;
 /// the fish at the location that come by the hour and the day and go with each catch, and in the mountains
 /// the hole in the ice. The cast itself is in FishingManager.Cast.cs.
 /// </summary>
-public sealed partial class FishingManager : Component
+public sealed partial class FishingManager : Component, Hunting.IFishingSpot
 {
     public const int ODDS_CAP = 80;
     public const int FISHING_PERK_BONUS = 10;
@@ -119,6 +119,8 @@ public sealed partial class FishingManager : Component
     }
 
     public bool AreaHasSomethingToFish() => fishingSpotManager.LocationHasFishingSpot();
+
+    public bool LocationHasSomethingToFish() => AreaHasSomethingToFish();
 
     public bool HasFishingOrOspreyPerk() => Held(fishingPerk) || Held(ospreysFocusPerk);
 

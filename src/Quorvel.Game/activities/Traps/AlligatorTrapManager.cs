@@ -15,7 +15,7 @@ namespace Quorvel.Game.Activities.Traps;
 /// The swamp's alligator trap: an armed trap takes the alligator lying here at once, the alligator must then be
 /// shot with a bang stick or a rifle, and after three hours in the trap it breaks free.
 /// </summary>
-public sealed class AlligatorTrapManager : Component
+public sealed class AlligatorTrapManager : Component, Hunting.IAlligatorTrapShot
 {
     public const int BREAKS_FREE_AFTER_MINUTES = 180;
     public const int RIFLE_HIT_BELOW = 80;

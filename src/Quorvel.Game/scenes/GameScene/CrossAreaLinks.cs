@@ -1,4 +1,7 @@
+using Quorvel.Game.Activities.ApexPredators;
+using Quorvel.Game.Activities.Hunting;
 using Quorvel.Game.Activities.Lightsources;
+using Quorvel.Game.Core;
 using Quorvel.Game.Core.GameLog;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Use;
@@ -145,4 +148,36 @@ public sealed class BargeClueFromKeypad : IBargeCodeClue
         : barge.IsBargeCodeMiddleCorrect() ? BargeCodePart.Middle
         : barge.IsBargeCodeRightCorrect() ? BargeCodePart.Right
         : BargeCodePart.None;
+}
+
+/// <summary>The apex predator is the beast that may strike at the smoke signal and forgets a survivor who sails away.</summary>
+public sealed class RescuePredatorFromApexPredator : IRescuePredator
+{
+    private readonly ApexPredatorManager predator;
+
+    public RescuePredatorFromApexPredator(ApexPredatorManager predator) => this.predator = predator;
+
+    public bool CheckIfPredatorAttacksWhileTryingToMakeSmokeSignal() => predator.CheckIfPredatorAttacksWhileTryingToMakeSmokeSignal();
+    public void SurvivorIsLeavingTheIsleSoLetsResetMaulStatus() => predator.SurvivorIsLeavingTheIsleSoLetsResetMaulStatus();
+}
+
+/// <summary>A survivor who has sailed off on the raft is out of the predator's reach.</summary>
+public sealed class RaftVoyageFromRaft : IRaftVoyage
+{
+    private readonly RaftManager raft;
+
+    public RaftVoyageFromRaft(RaftManager raft) => this.raft = raft;
+
+    public bool hasLeftIsle => raft.SurvivorLeftIsle();
+}
+
+/// <summary>The awards read the hunt that just succeeded: the weapon it was made with and the animal it took.</summary>
+public sealed class HuntForAchievements : IAchievementHunt
+{
+    private readonly HuntingManager hunting;
+
+    public HuntForAchievements(HuntingManager hunting) => this.hunting = hunting;
+
+    public bool IsHuntingWithBow() => hunting.IsHuntingWithBow();
+    public bool IsHuntingDeer() => hunting.lastAnimalHunted?.info.isDeer == true;
 }

@@ -24,6 +24,7 @@ public static class FishingInstaller
     public const string ButtonClip = "ui_click_1";
     public const string FishingPerk = "fishing";
     public const string OspreysFocusPerk = "ospreys_focus";
+    public const string HuntFishButton = "HuntFishButton";
 
     public static void Install(GameSceneContext ctx)
     {
@@ -48,11 +49,16 @@ public static class FishingInstaller
         });
 
         ctx.Provide(fishing);
+        ctx.Provide<Activities.Hunting.IFishingSpot>(fishing);
         ctx.Provide(spots);
         ctx.Provide(screen);
         ctx.Provide(canvas, GameCanvasInstaller.FishingCanvas);
         ctx.Provide<IOwnedScreen>(screen, GameCanvasInstaller.FishingCanvas);
-        ctx.AfterInstall(() => Link(ctx, fishing, spots, iceHole));
+        ctx.AfterInstall(() =>
+        {
+            Link(ctx, fishing, spots, iceHole);
+            AddToHuntingScreen(ctx, click);
+        });
     }
 
     private static void Link(GameSceneContext ctx, FishingManager f, FishingSpotManager spots, ShowIceHoleButton iceHole)
@@ -111,6 +117,24 @@ public static class FishingInstaller
             }
             f.catchTables[name] = table;
         }
+    }
+
+    /// <summary>The hunting screen keeps a place for fishing where there is water with fish: its button leads to the fishing screen.</summary>
+    private static void AddToHuntingScreen(GameSceneContext ctx, Core.ButtonClickPlayer click)
+    {
+        var place = ctx.scene.Find(Activities.Hunting.HuntingScreenUi.FishingButtons);
+        if (place == null)
+        {
+            Runtime.Current.Log.Error("fishing found no place on the hunting screen");
+            return;
+        }
+        var button = Presentation.MenuWidgets.Button(place, HuntFishButton, FishingTexts.FISH, () =>
+        {
+            var canvases = ctx.Find<CanvasManager>();
+            canvases?.CloseHunting();
+            canvases?.OpenFishingScreen();
+        }, click);
+        button.sceneObject.rect.Fill();
     }
 
     /// <summary>A spiky fish caught with bare hands teaches its lesson through the achievement triggers.</summary>

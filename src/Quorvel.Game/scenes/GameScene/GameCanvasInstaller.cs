@@ -213,7 +213,7 @@ public static class GameCanvasInstaller
         ActionBarUi.FireButton when m.fireCanvas != null => m.OpenCampfire,
         ActionBarUi.ShelterButton when m.shelterCanvas != null => m.OpenShelterCanvas,
         ActionBarUi.FishHuntButton when m.huntingCanvas != null => m.OpenHunting,
-        // Until the hunting screen is in the game, the fish and hunt button goes straight to fishing.
+        // Without a hunting screen, the fish and hunt button goes straight to fishing.
         ActionBarUi.FishHuntButton when m.fishingCanvas != null => m.OpenFishingScreen,
         ActionBarUi.TrapsButton when m.trappingCanvas != null => m.OpenTrappingCanvas,
         ActionBarUi.TravelButton when m.HasTravelScreen() => m.OpenTravel,

@@ -1,16 +1,12 @@
 using Quorvel.Game.Activities.Campfire;
-using Quorvel.Game.Activities.Traps;
+using Quorvel.Game.Activities.Hunting;
 using Quorvel.Game.Activities.Water;
-using Quorvel.Game.Core;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.QuickActions;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions.Rules;
-using Quorvel.Game.Survivor.Rest;
-using Quorvel.Game.World.GameOver;
-using Quorvel.Game.World.Rescue;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
@@ -26,9 +22,6 @@ public static class NotBuiltYet
 
     public static readonly IReadOnlyList<Piece> Pieces = new Piece[]
     {
-        new(typeof(IAchievementHunt), "", Hunting.Instance, "hunting and tracking"),
-        new(typeof(IRestPredator), "", ApexPredator.Instance, "the apex predator"),
-        new(typeof(IApexPredatorQuery), "", ApexPredator.Instance, "the apex predator"),
         new(typeof(IVaultPlace), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IVaultWarmth), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
@@ -36,35 +29,12 @@ public static class NotBuiltYet
         new(typeof(IDiveQuickAction), "", Diving.Instance, "diving"),
         new(typeof(IBitingColdQuery), "", Hazards.Instance, "the environmental hazards"),
         new(typeof(ICoconutBuddy), "", CoconutBuddy.Instance, "the island companion"),
-        new(typeof(ITrapAnimals), "", Animals.Instance, "the animals"),
-        new(typeof(IRescuePredator), "", RescuePredator.Instance, "the apex predator"),
     };
 
     /// <summary>Provides every stand-in; runs first, so an installer may ask for one while it builds.</summary>
     public static void Install(GameSceneContext ctx)
     {
         foreach (var piece in Pieces) ctx.Provide(piece.service, piece.standIn, piece.key);
-    }
-
-    /// <summary>No hunt has been made, so no bow or deer to count.</summary>
-    public sealed class Hunting : IAchievementHunt
-    {
-        public static readonly Hunting Instance = new();
-
-        public bool IsHuntingWithBow() => false;
-        public bool IsHuntingDeer() => false;
-    }
-
-    /// <summary>No predator anywhere.</summary>
-    public sealed class ApexPredator : IRestPredator, IApexPredatorQuery
-    {
-        public static readonly ApexPredator Instance = new();
-
-        public bool IsApexPredatoryNearby() => false;
-        public bool IsApexPredatorInTheSameArea() => false;
-        public bool WillApexPredatorAttackDuringSleep() => false;
-        public void ApexPredatorAttacksDuringSleep() { }
-        public bool SurvivorWasMauledByApexPredator() => false;
     }
 
     /// <summary>Never inside a vault, and nothing buried anywhere.</summary>
@@ -107,20 +77,4 @@ public static class NotBuiltYet
         public void TalkToCoconutBuddy() { }
     }
 
-    /// <summary>No beast to strike at the smoke signal or to forget the survivor who sails away.</summary>
-    public sealed class RescuePredator : IRescuePredator
-    {
-        public static readonly RescuePredator Instance = new();
-
-        public bool CheckIfPredatorAttacksWhileTryingToMakeSmokeSignal() => false;
-        public void SurvivorIsLeavingTheIsleSoLetsResetMaulStatus() { }
-    }
-
-    /// <summary>No animals yet: nothing to look for again once the alligator trap takes, frees or loses one.</summary>
-    public sealed class Animals : ITrapAnimals
-    {
-        public static readonly Animals Instance = new();
-
-        public void UpdateAnimalToHunt() { }
-    }
 }

@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Activities.ApexPredators;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation;
@@ -80,6 +81,7 @@ public static partial class RescueInstaller
         ctx.Provide<IMilitaryRadioUse>(p.radio);
         ctx.Provide<IMilitaryRadio>(new MilitaryRadioUseFromRadio(p.radio));
         ctx.Provide(p.raft);
+        ctx.Provide<IRaftVoyage>(new RaftVoyageFromRaft(p.raft));
         ctx.Provide(p.boat);
         ctx.Provide(p.barge);
         ctx.Provide<IBargeCodeSave>(p.barge);

@@ -63,6 +63,7 @@ public static class TrapsInstaller
 
         ctx.Provide(traps);
         ctx.Provide(gator);
+        ctx.Provide<Activities.Hunting.IAlligatorTrapShot>(gator);
         ctx.Provide(screen);
         ctx.Provide(canvas, GameCanvasInstaller.TrappingCanvas);
         ctx.AfterInstall(() => Link(ctx, traps, gator, screen, rows, triggered));
@@ -143,7 +144,8 @@ public static class TrapsInstaller
         gator.marksmanshipPerk = links.Perk("marksmanship");
         gator.grizzlyFuryPerk = links.Perk("grizzly_fury");
         gator.canvasManager = ctx.Find<CanvasManager>();
-        gator.animals = ctx.Require<ITrapAnimals>(gator);
+        var animals = ctx.Require<Activities.Animals.AnimalManager>(gator);
+        gator.animals = new AnimalsOfThePlace(animals);
         gator.achievements = ctx.Require<IAchievementUnlocker>(gator);
 
         // The alligator's shot is a quick action of the campsite, in the row with the others.
@@ -196,5 +198,15 @@ public static class TrapsInstaller
             trapAudioClip = r.trapAudioClip.Length > 0 ? SoundLibrary.Clip(r.trapAudioClip) : null,
             alligatorTrapTreeResource = gatorTree,
         };
+    }
+
+    /// <summary>The place's animals as the alligator trap meets them: the animal to hunt is looked for again.</summary>
+    private sealed class AnimalsOfThePlace : ITrapAnimals
+    {
+        private readonly Activities.Animals.AnimalManager animals;
+
+        public AnimalsOfThePlace(Activities.Animals.AnimalManager animals) => this.animals = animals;
+
+        public void UpdateAnimalToHunt() => animals.UpdateAnimalToHunt();
     }
 }

@@ -53,6 +53,18 @@ public sealed class CatchGame : IDisposable
         Assert.True(host.RunUntil(() => !host.IsActive("ProgressBackdrop"), 10));
     }
 
+    /// <summary>The fish and hunt button, then the hunting screen's fishing button.</summary>
+    public void OpenFishing()
+    {
+        // The hunting screen offers fishing only by water with fish.
+        if (!host.Find<Quorvel.Game.Activities.Fishing.FishingManager>()!.AreaHasSomethingToFish()) Set("pond", 1);
+        Assert.True(host.Press(Quorvel.Game.Presentation.GameCanvas.ActionBarUi.FishHuntButton));
+        host.Advance(0.5);
+        Assert.True(host.Press(Quorvel.Game.Scenes.GameScene.FishingInstaller.HuntFishButton));
+        host.Advance(0.5);
+        Assert.True(host.IsActive(Quorvel.Game.Activities.Fishing.FishingScreenUi.CanvasName));
+    }
+
     public string Message() => host.LabelText("MessageText") ?? "";
 
     public void Dispose() => run.Dispose();

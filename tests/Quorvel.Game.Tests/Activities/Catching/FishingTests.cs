@@ -46,9 +46,7 @@ public sealed class FishingTests
         var completed = 0;
         game.hub.NOTIFICATION_FISHING_COMPLETED.Add(() => completed++);
 
-        Assert.True(game.host.Press(ActionBarUi.FishHuntButton));
-        game.host.Advance(0.5);
-        Assert.True(game.host.IsActive(FishingScreenUi.CanvasName));
+        game.OpenFishing();
         Assert.Equal("BARE HANDS", game.host.LabelText(FishingScreenUi.ToolTextName)!.Split('\n')[0]);
         // Bare hands, then the first tool held: the rod with its bait.
         Assert.True(game.host.Press(FishingScreenUi.NextToolButton));
@@ -90,7 +88,7 @@ public sealed class FishingTests
         game.Give("Bait Template", 2);
         f.legendaryPikeFishingAttempts = FishingManager.PIKE_AFTER_CATCHES;
         f.caughtLegendaryPike = caughtBefore;
-        Assert.True(game.host.Press(ActionBarUi.FishHuntButton));
+        game.OpenFishing();
         Assert.True(game.host.Press(FishingScreenUi.NextToolButton));
         // The cast lands; the pike's roll of 0 is below its 5; then the table's row, no wear, none scared.
         f.dice = new ScriptedDice(0, 0, 0, 99, 0).Roll;
@@ -109,7 +107,7 @@ public sealed class FishingTests
         game.Set("lagoonResource", 0);
         var condition = game.host.Find<SurvivorManager>()!.condition;
         var before = condition.currentValue;
-        Assert.True(game.host.Press(ActionBarUi.FishHuntButton));
+        game.OpenFishing();
         // 65 falls in the sea's spiky row (60 to 69).
         f.dice = new ScriptedDice(0, 65, 0).Roll;
         game.PressAndWait(FishingScreenUi.FishButton);
@@ -127,8 +125,7 @@ public sealed class FishingTests
         game.Set("fish", 3);
         game.Set("iceFishingHoleMinutes", 0);
         game.host.Find<ShowIceHoleButton>()!.Refresh();
-        Assert.True(game.host.Press(ActionBarUi.FishHuntButton));
-        game.host.Advance(0.5);
+        game.OpenFishing();
         Assert.True(game.host.IsActive(FishingScreenUi.IceHoleButton));
 
         Assert.True(game.host.Press(FishingScreenUi.FishButton));

@@ -1,3 +1,4 @@
+using Quorvel.Game.Activities.ApexPredators;
 using Quorvel.Game.Core;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.World.Rescue;
@@ -115,5 +116,21 @@ public sealed class RaftTests
         Assert.Equal("RAFT ESCAPE", g.EndReason());
         Assert.Contains(StaticAchievementsManager.ACHIEVEMENT_RAFT_ESCAPE, g.awards.unlocked);
         Assert.Equal(1, g.WonGamesSinceStart);
+    }
+
+    [Fact]
+    public void Sailing_away_leaves_the_beast_behind_and_forgets_its_maul()
+    {
+        using var g = OnTheBeach(100);
+        var beast = g.Find<ApexPredatorManager>();
+        beast.SpawnApexPredator(g.locations.currentX, g.locations.currentY);
+        beast.mauledByApexPredator = true;
+        Assert.True(beast.IsApexPredatorInTheSameArea());
+        OpenStatus(g);
+
+        g.Press(RaftScreenUi.SailAwayButtonName);
+
+        Assert.False(beast.SurvivorWasMauledByApexPredator());
+        Assert.False(beast.IsApexPredatorInTheSameArea(), "at sea the beast is never in the survivor's area");
     }
 }

@@ -1,3 +1,4 @@
+using Quorvel.Game.Activities.ApexPredators;
 using Quorvel.Game.Scenes.GameScene;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.World.Rescue;
@@ -136,6 +137,24 @@ public sealed class ShipAndSmokeSignalTests
         g.MoveTo(g.locations.currentX + 1, g.locations.currentY);
         Assert.False(g.host.IsActive(RescueQuickActionsUi.SmokeSignalButton));
         Assert.True(smoke.wreckedTiresSmokeGO!.activeSelfFlag, "leaving the tyres leaves their smoke as it was");
+    }
+
+    [Fact]
+    public void The_beast_at_the_tyres_mauls_the_survivor_making_smoke_and_the_ship_sails_on()
+    {
+        using var g = AtTheTires(shipPasses: true, fire: 150);
+        var beast = g.Find<ApexPredatorManager>();
+        beast.SpawnApexPredator(g.locations.currentX, g.locations.currentY);
+        // The button's click sound draws first; then a high roll makes the beast strike, which no fire holds off here.
+        g.Script(0, 99);
+
+        g.Press(RescueQuickActionsUi.SmokeSignalButton);
+
+        Assert.Contains(WreckedTiresSmokeSignalManager.TEXT_BEAST_IS_HERE, g.said);
+        Assert.True(beast.SurvivorWasMauledByApexPredator());
+        Assert.False(g.gameOver.IsEnding());
+        Assert.DoesNotContain(WreckedTiresSmokeSignalManager.ACHIEVEMENT_SMOKE_SIGNAL, g.awards.unlocked);
+        Assert.Empty(g.host.log.Errors);
     }
 
     private static RescueGame AtTheTires(bool shipPasses, int fire)
