@@ -125,6 +125,14 @@ public class UiTests
     }
 
     [Fact]
+    public void Text_read_as_it_stands_shows_its_tags_and_still_breaks_its_lines()
+    {
+        var label = new Label { text = "/home/<b>me</b>\n\nnext", fontSize = 20, richText = false };
+        var block = TextLayout.LayoutLabel(label, new UiBox(0, 0, 1000, 200), new EstimatedTextMeasurer());
+        Assert.Equal(new[] { "/home/<b>me</b>", "", "next" }, block.lines.Select(l => string.Concat(l.runs.Select(r => r.run.text))));
+    }
+
+    [Fact]
     public void Text_in_a_size_tag_shrinks_with_its_label()
     {
         var label = new Label { text = "NAME\n<size=50>LEGENDARY SURVIVOR</size>", fontSize = 30, minFontSize = 15 };

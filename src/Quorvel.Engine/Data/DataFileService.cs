@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quorvel.Engine;
 
 public enum ReadOutcome
@@ -8,10 +10,12 @@ public enum ReadOutcome
 }
 
 /// <summary>
-/// The user's data folder. Names with a leading "/" are taken relative to it. Writes go to a temporary file
-/// in the same folder and replace the old file in one rename, so a crash never leaves half a file.
+/// The user's data folder. Names with a leading "/" are taken relative to it. Only plain files within the size
+/// bound are read; pipes, devices and folders are never opened. Writes go to a temporary file created new in the
+/// same folder and replace the old file in one rename, so a crash never leaves half a file and no write goes
+/// through a link. A damaged file is kept aside before anything may replace it.
 /// </summary>
-public sealed class DataFileService
+public sealed partial class DataFileService
 {
     public const string EnvironmentVariable = "QUORVEL_DATA_DIR";
     private readonly LogService log;
@@ -23,6 +27,9 @@ public sealed class DataFileService
     }
 
     public string root { get; }
+
+    /// <summary>Every damaged file met in this run, for the player to be told.</summary>
+    public DataFileReports reports { get; } = new();
 
     /// <summary>The folder to use when no one names another: the environment override, then the platform's data folder.</summary>
     public static string DefaultRoot()
@@ -54,76 +61,132 @@ public sealed class DataFileService
         return full;
     }
 
+    /// <summary>Whether anything stands under the name, a link to nothing included.</summary>
     public bool Exists(string name)
     {
         var path = Resolve(name);
-        return path != null && File.Exists(path);
+        return path != null && FileEntry.Of(path, out _) is not (EntryKind.Missing or EntryKind.Directory);
     }
 
-    public ReadOutcome TryReadText(string name, out string text)
+    public ReadOutcome TryReadText(string name, out string text) => TryReadText(name, out text, out _);
+
+    /// <summary>The text of a plain data file; see <see cref="TryReadBytes"/>.</summary>
+    public ReadOutcome TryReadText(string name, out string text, out string problem)
     {
-        text = "";
+        var outcome = TryReadBytes(name, out var bytes, out problem);
+        text = outcome == ReadOutcome.Ok ? Decode(bytes) : "";
+        return outcome;
+    }
+
+    /// <summary>
+    /// Reads a plain file of at most <see cref="DataLimits.MaxFileBytes"/>, following a link only to a plain file;
+    /// anything else fails with the reason in <paramref name="problem"/>, without the file being opened.
+    /// </summary>
+    public ReadOutcome TryReadBytes(string name, out byte[] bytes, out string problem)
+    {
+        bytes = [];
+        problem = "";
         var path = Resolve(name);
-        if (path == null) return ReadOutcome.Failed;
+        if (path == null)
+        {
+            problem = "the name leaves the data folder";
+            return ReadOutcome.Failed;
+        }
+        var kind = FileEntry.TargetOf(path, out var size);
+        if (kind == EntryKind.Missing)
+        {
+            if (FileEntry.Of(path, out _) == EntryKind.Missing) return ReadOutcome.Missing;
+            problem = "it is a link to nothing";
+        }
+        else if (kind == EntryKind.Directory) problem = "it is a folder";
+        else if (kind != EntryKind.Regular) problem = "it is not a plain file";
+        else if (size > DataLimits.MaxFileBytes) problem = "it is larger than " + MegaBytes(DataLimits.MaxFileBytes);
+        if (problem.Length > 0)
+        {
+            log.Error($"could not read {name}: {problem}");
+            return ReadOutcome.Failed;
+        }
         try
         {
-            if (!File.Exists(path)) return ReadOutcome.Missing;
-            text = File.ReadAllText(path);
+            if (!TryReadBounded(path!, out bytes))
+            {
+                bytes = [];
+                problem = "it is larger than " + MegaBytes(DataLimits.MaxFileBytes);
+                log.Error($"could not read {name}: {problem}");
+                return ReadOutcome.Failed;
+            }
             return ReadOutcome.Ok;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
+            problem = ex.Message;
             log.Error($"could not read {name}: {ex.Message}");
             return ReadOutcome.Failed;
         }
     }
 
+    private static string MegaBytes(long bytes) =>
+        (bytes / (1024 * 1024)).ToString(System.Globalization.CultureInfo.InvariantCulture) + " MiB";
+
+    // The size looked at beforehand may have grown since: at most one byte past the bound is ever read.
+    private static bool TryReadBounded(string path, out byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1, FileOptions.SequentialScan);
+        using var buffer = new MemoryStream();
+        var chunk = new byte[81920];
+        while (buffer.Length <= DataLimits.MaxFileBytes)
+        {
+            var read = stream.Read(chunk, 0, chunk.Length);
+            if (read == 0) break;
+            buffer.Write(chunk, 0, read);
+        }
+        bytes = buffer.ToArray();
+        return bytes.LongLength <= DataLimits.MaxFileBytes;
+    }
+
+    // As the framework's whole-file read: a byte-order mark picks the encoding, UTF-8 otherwise, bad bytes replaced.
+    public static string Decode(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), new UTF8Encoding(false), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
     public bool WriteText(string name, string text) =>
         WriteAtomic(name, stream =>
         {
-            using var writer = new StreamWriter(stream, new System.Text.UTF8Encoding(false), 4096, leaveOpen: true);
+            using var writer = new StreamWriter(stream, new UTF8Encoding(false), 4096, leaveOpen: true);
             writer.Write(text);
         });
 
-    /// <summary>Writes through a temporary file; on any failure the old file stays as it was.</summary>
+    /// <summary>
+    /// Writes through a temporary file created new (whatever stood under its name is removed first, so a planted
+    /// link is never written through) and renamed over the file; on any failure the old file stays as it was.
+    /// A damaged file that could not be kept aside is not replaced.
+    /// </summary>
     public bool WriteAtomic(string name, Action<Stream> write)
     {
         var path = Resolve(name);
         if (path == null) return false;
+        if (!MayReplace(name, path)) return false;
         var temp = path + ".tmp";
+        var folder = Path.GetDirectoryName(path)!;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            Directory.CreateDirectory(folder);
+            RemoveEntry(temp);
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 write(stream);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, path, overwrite: true);
+            FileEntry.SyncFolder(folder);
             return true;
         }
         catch (Exception ex)
         {
             log.Error($"could not write {name}: {ex.Message}");
-            TryDelete(temp);
-            return false;
-        }
-    }
-
-    /// <summary>Keeps an unreadable file as NAME.bad before anything may overwrite it.</summary>
-    public bool KeepAside(string name)
-    {
-        var path = Resolve(name);
-        if (path == null || !File.Exists(path)) return false;
-        try
-        {
-            File.Copy(path, path + ".bad", overwrite: true);
-            log.Warning($"kept the unreadable file aside as {name}.bad");
-            return true;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"could not keep {name} aside: {ex.Message}");
+            TryRemove(temp);
             return false;
         }
     }
@@ -131,14 +194,23 @@ public sealed class DataFileService
     public bool Delete(string name)
     {
         var path = Resolve(name);
-        return path != null && TryDelete(path);
+        return path != null && TryRemove(path);
     }
 
-    private bool TryDelete(string path)
+    // Removes a file, link, pipe or device node by its name; a link goes, never what it points to. A folder stays.
+    private static void RemoveEntry(string path)
+    {
+        var kind = FileEntry.Of(path, out _);
+        if (kind == EntryKind.Missing) return;
+        if (kind == EntryKind.Directory) throw new IOException($"a folder stands where {Path.GetFileName(path)} goes");
+        File.Delete(path);
+    }
+
+    private bool TryRemove(string path)
     {
         try
         {
-            if (File.Exists(path)) File.Delete(path);
+            RemoveEntry(path);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

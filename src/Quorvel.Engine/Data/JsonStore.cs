@@ -10,7 +10,7 @@ namespace Quorvel.Engine;
 /// on reading, unknown members are ignored, missing members keep their defaults and an explicit null
 /// for a list, record or text reads as empty. Reading never throws.
 /// </summary>
-public static class JsonStore
+public static partial class JsonStore
 {
     public static readonly JsonSerializerOptions Options = new()
     {
@@ -110,7 +110,7 @@ public static class JsonStore
 
     private static readonly Dictionary<Type, FieldInfo[]> fieldCache = new();
 
-    private static FieldInfo[] MembersOf(Type type)
+    internal static FieldInfo[] MembersOf(Type type)
     {
         lock (fieldCache)
         {
@@ -127,10 +127,10 @@ public static class JsonStore
 
     private static bool IsRecordStruct(Type t) => false;
 
-    private static bool IsRecordType(Type t) =>
+    internal static bool IsRecordType(Type t) =>
         t.IsClass && t != typeof(string) && !typeof(IEnumerable).IsAssignableFrom(t) && t.GetConstructor(Type.EmptyTypes) != null;
 
-    private static object? EmptyOf(Type t)
+    internal static object? EmptyOf(Type t)
     {
         if (t == typeof(string)) return "";
         if (t.IsArray) return Array.CreateInstance(t.GetElementType()!, 0);

@@ -8,7 +8,9 @@ public sealed class SettingsService
     private readonly DataFileService files;
     private readonly LogService log;
     private SettingsFile data = new();
-    private bool keptAside;
+    // The file as read at start, so a value found bad later is kept as it was even after the store was written.
+    private byte[] loadedBytes = [];
+    private DataFileReport? report;
 
     internal SettingsService(DataFileService files, LogService log)
     {
@@ -19,18 +21,35 @@ public sealed class SettingsService
 
     public bool isDirty { get; private set; }
 
+    // A value of the wrong type costs that entry alone: the agreement and everything else in the file stay.
+    // An object naming neither table ({}, another file's record) is not a settings file.
     private void Load()
     {
-        var outcome = files.TryReadText(FileName, out var text);
-        if (outcome == ReadOutcome.Missing) return;
-        if (outcome == ReadOutcome.Ok && JsonStore.TryFromJson<SettingsFile>(text, out var parsed, out var error))
+        var read = files.ReadRecord<SettingsFile>(FileName, requireKnownMember: true);
+        if (read.state == RecordState.Missing) return;
+        data = read.record;
+        loadedBytes = read.bytes;
+        if (read.state == RecordState.Unreadable) log.Error("settings store could not be read; starting with empty settings");
+        report = files.reports.list.LastOrDefault(r => r.name == FileName);
+    }
+
+    /// <summary>
+    /// A stored value its reader found out of its range (an option beyond its values): the file as it was read is
+    /// kept aside, once, and the value is named in the player's notice. The reader puts its own default in its place.
+    /// </summary>
+    public void RejectStoredValue(string key)
+    {
+        log.Warning($"settings store holds a value for {key} that is out of its range; it is replaced by the default");
+        if (report != null)
         {
-            data = parsed;
+            if (!report.shown) report.AddReplaced("ints." + key);
             return;
         }
-        log.Error("settings store could not be read; starting with empty settings");
-        keptAside = files.KeepAside(FileName);
-        data = new SettingsFile();
+        // Not read from a file this run: nothing of the player's to keep or tell about.
+        if (loadedBytes.Length == 0) return;
+        var copy = files.KeepAside(FileName, loadedBytes);
+        report = new DataFileReport(FileName, DamageKind.Repaired, copy, "a value was out of its range", "", new[] { "ints." + key }, 1);
+        files.reports.Add(report);
     }
 
     public bool HasKey(string key) => data.ints.ContainsKey(key) || data.texts.ContainsKey(key);
@@ -71,13 +90,13 @@ public sealed class SettingsService
         return ok;
     }
 
-    /// <summary>Whether an unreadable store file was kept aside at start.</summary>
-    public bool keptBadFileAside => keptAside;
-
     public sealed class SettingsFile
     {
-        public Dictionary<string, int> ints = new(StringComparer.Ordinal);
-        public Dictionary<string, string> texts = new(StringComparer.Ordinal);
+        /// <summary>The game keeps a few dozen entries; a file with far more is not one it wrote.</summary>
+        public const int MaxEntries = 1000;
+
+        [MaxEntries(MaxEntries)] public Dictionary<string, int> ints = new(StringComparer.Ordinal);
+        [MaxEntries(MaxEntries)] public Dictionary<string, string> texts = new(StringComparer.Ordinal);
     }
 }
 

@@ -81,7 +81,7 @@ public static class TextLayout
         var min = label.minFontSize > 0 ? Math.Min(label.minFontSize, size) : size;
         var fullSize = label.richText
             ? RichText.Parse(label.text, label.color, label.fontSize, label.bold)
-            : new List<TextRun> { new(label.text, label.color, label.fontSize, label.bold) };
+            : PlainRuns(label.text, label.color, label.fontSize, label.bold);
         while (true)
         {
             var scale = label.fontSize > 0 ? size / label.fontSize : 1f;
@@ -92,6 +92,19 @@ public static class TextLayout
             if (fits || size <= min) return block;
             size = Math.Max(min, size - 1);
         }
+    }
+
+    // Text read as it stands still breaks its lines where it says so.
+    private static List<TextRun> PlainRuns(string text, Color32 color, float size, bool bold)
+    {
+        var runs = new List<TextRun>();
+        var lines = text.Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            if (i > 0) runs.Add(new TextRun("\n", color, size, false));
+            if (lines[i].Length > 0) runs.Add(new TextRun(lines[i], color, size, bold));
+        }
+        return runs;
     }
 
     private static void Append(TextLine line, TextRun run, float width, ITextMeasurer measurer)

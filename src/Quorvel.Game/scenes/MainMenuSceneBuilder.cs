@@ -1,5 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core;
+using Quorvel.Game.Core.Message;
+using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Items;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.Pause;
@@ -13,6 +15,8 @@ public static class MainMenuSceneBuilder
 
     public static void Build(Scene scene)
     {
+        // The hub comes first, so its events exist before any other component is created.
+        scene.CreateObject("NotificationManager").AddComponent<NotificationManager>();
         var managers = scene.CreateObject("MainMenuManagers");
         var navigator = managers.AddComponent(new MainMenuNavigatorManager());
         var loadout = managers.AddComponent(new LoadoutManager());
@@ -52,12 +56,22 @@ public static class MainMenuSceneBuilder
         navigator.extrasCanvas = ExtrasScreenUi.Build(m);
         navigator.statisticsCanvas = StatisticsScreenUi.Build(m);
         navigator.upgradeLevelCanvas = UpgradeLevelScreenUi.Build(m);
-        navigator.achievementsCanvas = ExtrasScreenUi.TitleOnly(m, "AchievementsScreen", "character_achievements", navigator.OpenExtrasCanvas);
+        var achievements = AchievementsScreenUi.Build(m, out var achievementsCanvas);
+        navigator.achievementsCanvas = achievementsCanvas;
         navigator.perksCanvas = PerksMenuScreenUi.Build(m);
         navigator.newsCanvas = ExtrasScreenUi.TitleOnly(m, "NewsScreen", "dev_news", navigator.OpenExtrasCanvas);
         navigator.creditsCanvas = ExtrasScreenUi.TitleOnly(m, "CreditsScreen", "credits", navigator.OpenExtrasCanvas);
-        navigator.betaTestingToolsCanvas = ExtrasScreenUi.TitleOnly(m, "BetaTestingToolsScreen", "menu_beta_testing_tools", navigator.OpenMainCanvas);
-        navigator.cheatCodesCanvas = ExtrasScreenUi.TitleOnly(m, "CheatCodesScreen", "menu_cheat_codes", navigator.OpenMainCanvas);
+        navigator.betaTestingToolsCanvas = BetaTestingToolsScreenUi.Build(m, achievements);
+        navigator.cheatCodesCanvas = CheatCodesScreenUi.Build(m);
         navigator.loadingCanvas = LoadingScreenUi.Build(canvas);
+        // Unlocks made here (the cheat codes) are announced on the same banner as in a game, in the band above
+        // the back button, where the menu's screens keep no buttons of their own.
+        var banners = MessageBannersUi.Build(scene, scene.CreateObject("MessageManager").AddComponent<MessageManager>());
+        banners.FindChild("AchievementMessageContainer")!.rect.Anchored(0.5f, 0f, MessageBannersUi.AchievementWidth, MessageBannersUi.AchievementHeight,
+            0, MenuWidgets.BottomRow - UiStyle.Grid * 2 - MessageBannersUi.AchievementHeight / 2);
+        // Above every menu screen: the first screen after the start-up tells of damaged files met there.
+        DataFileNoticeUi.Build(scene, NoticeSortOrder);
     }
+
+    public const int NoticeSortOrder = 150;
 }

@@ -40,6 +40,6 @@ public static class StartSceneBuilder
         scene.CreateObject("StaticGameManager").AddComponent<StaticGameManager>();
         var profile = scene.CreateObject("StaticPlayerManager").AddComponent<StaticPlayerManager>();
         profile.rankNamesPerBunchOfLevels = SurvivorRanks.Load(Runtime.Current.Log);
-        scene.CreateObject("StaticAchievementsManager").AddComponent<StaticAchievementsManager>();
+        AchievementsSetup.AddTo(scene);
     }
 }

@@ -1,9 +1,15 @@
 using Quorvel.Engine;
+using Quorvel.Game.Activities.Animals;
+using Quorvel.Game.Activities.ApexPredators;
+using Quorvel.Game.Activities.Encounters;
+using Quorvel.Game.Activities.Fishing;
 using Quorvel.Game.Activities.Shelter;
+using Quorvel.Game.Activities.Traps;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Crafting;
 using Quorvel.Game.Items.StartingGear;
+using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation.Graphics;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions;
@@ -11,6 +17,7 @@ using Quorvel.Game.Survivor.Skills;
 using Quorvel.Game.World;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Generators;
+using Quorvel.Game.World.Rescue;
 using Quorvel.Game.World.Scenarios;
 
 namespace Quorvel.Game.Tests.Content;
@@ -26,6 +33,8 @@ public class ShippedContentLoadTests
         (SoundLibrary.FileName, typeof(SoundsFile)),
         (OptionContent.FileName, typeof(OptionsFile)),
         (SurvivorRanks.CONTENT_NAME, typeof(SurvivorRanks)),
+        (AchievementContent.FileName, typeof(AchievementsFile)),
+        (DailyMissionsFile.FileName, typeof(DailyMissionsFile)),
         (RecipeContent.RecipeFilePrefix, typeof(CraftingRecipeFile)),
         (RecipeContent.SetsFile, typeof(RecipeSetsFile)),
         (BuiltStartingGear.FileName, typeof(StartingGearFile)),
@@ -44,6 +53,13 @@ public class ShippedContentLoadTests
         (GeneratorContent.DesertFile, typeof(DesertMapRecord)),
         (ShelterContent.RecipesFile, typeof(ShelterRecipesFile)),
         (ShelterContent.CollectionsFile, typeof(ShelterCollectionsFile)),
+        (UseEffectsContent.FileName, typeof(UseEffectsContent)),
+        (FishingContent.FileName, typeof(FishingContent)),
+        (TrapContent.FileName, typeof(TrapContent)),
+        (RescueContent.File, typeof(RescueContent)),
+        (AnimalContent.FileName, typeof(AnimalContent)),
+        (PredatorContent.FileName, typeof(PredatorContent)),
+        (EncounterContent.FileName, typeof(EncounterContent)),
     };
 
     private static bool IsItemFile(string name) =>
@@ -79,6 +95,8 @@ public class ShippedContentLoadTests
         OptionContent.Load(log);
         SoundLibrary.Load(log);
         SurvivorRanks.Load(log);
+        AchievementContent.Load(log);
+        DailyMissionsFile.Load(log);
         RecipeContent.Shipped(log);
         StartingGearBuilder.LoadShipped(log);
         ShelterContent.Shipped(log);
@@ -90,6 +108,9 @@ public class ShippedContentLoadTests
         WorldContent.LoadScenarios(log);
         GeneratorContent.Load(log);
         ItemCatalogue.Shipped(log);
+        AnimalContent.Load(log);
+        PredatorContent.Load(log);
+        EncounterContent.Load(log);
         Assert.Empty(log.Errors.Select(e => e.message));
     }
 }

@@ -54,6 +54,24 @@ public class OptionTests
     }
 
     [Fact]
+    public void A_settings_file_with_values_outside_their_options_keeps_a_copy_as_it_was_read_and_names_them()
+    {
+        using var folder = new DataFolder();
+        var path = Path.Combine(folder.path, "quorvel_settings.json");
+        const string content = "{\"ints\":{\"approved_eula\":1,\"graphics_quality\":5,\"master_volume\":-3}}";
+        File.WriteAllText(path, content);
+        using var host = new HeadlessHost(new SceneCatalog().Add(CoreHosts.SceneName, CoreHosts.AddCore), folder.path);
+        host.Load(CoreHosts.SceneName).Step();
+
+        Assert.Equal((1, 2, 4), (Settings.GetInt("approved_eula"), Settings.GetInt("graphics_quality"), Settings.GetInt("master_volume")));
+        // The options wrote the store at once; the copy holds what the file said.
+        Assert.NotEqual(content, File.ReadAllText(path));
+        Assert.Equal(content, File.ReadAllText(path + ".bad"));
+        var report = Assert.Single(host.runtime.Files.reports.list);
+        Assert.Equal(new[] { "ints.graphics_quality", "ints.master_volume" }, report.replaced);
+    }
+
+    [Fact]
     public void Toggling_cycles_the_values_and_sends_only_the_completed_message()
     {
         using var host = WithOptionsScreen(r => r.Settings.SetInt("graphics_quality", 0));

@@ -66,7 +66,11 @@ public sealed class ContinueFromMenuTests
         IntoGame(host);
 
         Assert.True(host.IsActive(StartUpInstaller.ProblemCanvasObject));
-        Assert.Equal(PlayGameManager.TEXT_CORRUPTED_SAVE, host.LabelText(StartUpInstaller.ProblemTextObject));
+        // The message, then what became of the file and where its copy is.
+        var problem = host.LabelText(StartUpInstaller.ProblemTextObject) ?? "";
+        Assert.StartsWith(PlayGameManager.TEXT_CORRUPTED_SAVE, problem);
+        Assert.Contains("A copy was kept as quorvelV2.json.bad.", problem);
+        Assert.Contains(host.dataRoot, problem.Replace("\n", "", StringComparison.Ordinal));
         host.frameSeconds = 0.5;
         host.Advance(SaveGameManager.AUTOSAVE_SECONDS + 5);
         Assert.Equal("{\"scenarioData\":{\"scenarioId\":1,\"ti", host.ReadData("/quorvelV2.json"));

@@ -17,7 +17,7 @@ public sealed class ContinueOfferTests
         { Save(3, 12, 9), "BLACKWATER SWAMP / DAY 12", true },
         { Save(6, 2, 1), "WOLFSHADE CREEK / DAY 2", true },
         { Save(7, 5, 0, desertMiles: 41), "RED DUST DESERT / DAY 5 / MILES 41", true },
-        { Save(42, 1, 0), "(???) / DAY 1 / MILES 0", true },
+        { Save(42, 1, 0), "", false },
         { Save(2, 8, 3, over: true), "", false },
         { Save(2, 8, 3, version: 599), "", false },
         { Save(2, 8, 3, version: 600), "ELK RIVER / DAY 8 / MILES 3", true },

@@ -28,7 +28,8 @@ public sealed class DamagedSaveTests
 
         Assert.Equal(SaveGameManager.LOADGAMESTATE_FAILED_TO_UNSERIALIZE_FILE, game.save.loadGameState);
         Assert.Equal(text, File.ReadAllText(path + ".bad"));
-        Assert.Contains(game.log.Errors, e => e.message.Contains("damaged", StringComparison.Ordinal));
+        // Not JSON, or JSON whose bad version the continue check refuses: either way the save is named in the log.
+        Assert.Contains(game.log.Errors, e => e.message.Contains("quorvelV2.json", StringComparison.Ordinal));
         Assert.False(game.host.LoggedExceptions());
         Assert.Null(game.save.savedMap);
 

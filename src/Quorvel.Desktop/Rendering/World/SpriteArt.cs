@@ -113,8 +113,13 @@ public static class SpriteArt
         ["plane_debris"] = StructureArt.PlaneDebris,
         ["helicopter_wreck"] = StructureArt.Helicopter,
         ["wrecked_canoe"] = StructureArt.Canoe,
-        ["airboat_wreck"] = StructureArt.Airboat,
-        ["raft"] = StructureArt.Raft,
+        ["airboat_wreck"] = RescueArt.Airboat,
+        ["raft"] = RescueArt.Raft,
+        ["raft_sail"] = RescueArt.RaftSail,
+        ["rescue_helicopter"] = RescueArt.RescueHelicopter,
+        ["supply_ship"] = RescueArt.SupplyShip,
+        ["plane_tires"] = RescueArt.PlaneTires,
+        ["tire_embers"] = RescueArt.TireEmbers,
         ["power_line"] = StructureArt.PowerLine,
         ["generator"] = StructureArt.Generator,
         ["radio_mast"] = StructureArt.RadioMast,
@@ -138,14 +143,25 @@ public static class SpriteArt
         ["water_night"] = TerrainArt.NightWater,
     };
 
-    // The pictures whose painters read the time (ripples, flames, a blinking lamp, a flag in the wind); every
-    // other picture looks the same each frame it is painted, and the view keeps those painted.
+    // The pictures whose painters read the time (ripples, flames, a blinking lamp, a flag in the wind, a rotor);
+    // every other picture looks the same each frame it is painted, and the view keeps those painted. Animals
+    // count as moving: they sway, bob and walk about the camp.
     private static readonly HashSet<string> moving = new(StringComparer.Ordinal)
     {
         "lake_water", "ocean_water", "stream_water", "swamp_water", "oasis_water",
         "campfire", "big_campfire", "embers", "marker_flag",
         "quicksand", "smugglers_mast", "signal_hill",
+        "raft_sail", "rescue_helicopter", "supply_ship", "tire_embers",
     };
+
+    static SpriteArt()
+    {
+        foreach (var (sprite, painter) in AnimalArt.Painters)
+        {
+            painters.Add(sprite, painter);
+            moving.Add(sprite);
+        }
+    }
 
     public static bool Has(string sprite) => painters.ContainsKey(sprite);
 

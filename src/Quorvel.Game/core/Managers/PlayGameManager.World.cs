@@ -12,6 +12,8 @@ public sealed partial class PlayGameManager
 
     public const string TEXT_CORRUPTED_SAVE = "Corrupted save file. Please start a new game. ";
     public const string TEXT_SAVE_IS_GAME_OVER = "Save game file shows game to be over, cannot load game. Please start a new game. ";
+    public const string KEY_CORRUPTED_SAVE = "datafiles_corrupted_save";
+    public const string KEY_SAVE_IS_GAME_OVER = "datafiles_save_is_game_over";
 
     // Until saved games can be read back, a continue brings up a new game of the saved scenario.
     private bool CanContinue()
@@ -56,8 +58,8 @@ public sealed partial class PlayGameManager
     {
         var loader = saveGameManager!;
         var loaded = loader.LoadGame();
-        if (!loaded) ShowProblem(TEXT_CORRUPTED_SAVE);
-        if (gameOverManager is { gameOver: true }) ShowProblem(TEXT_SAVE_IS_GAME_OVER);
+        if (!loaded) ShowProblem(KEY_CORRUPTED_SAVE);
+        if (gameOverManager is { gameOver: true }) ShowProblem(KEY_SAVE_IS_GAME_OVER);
         // A save that could not be read holds no map to rebuild; the player leaves through the problem canvas.
         if (!loaded) return;
         if (scenarioManager == null || mapCreator == null || worldCreator == null || locationManager == null)
@@ -69,8 +71,17 @@ public sealed partial class PlayGameManager
         WorldMapStartup.LoadSavedMap(scenarioManager, mapCreator, worldCreator, locationManager, loader.savedMap!);
     }
 
-    private void ShowProblem(string message)
+    // The message in the player's language, followed by what became of the damaged save and where its copy is.
+    private void ShowProblem(string messageKey)
     {
+        var message = Loca.Translate(messageKey);
+        var files = Runtime.Current.Files;
+        var damaged = files.reports.Unshown();
+        if (damaged.Count > 0)
+        {
+            foreach (var report in damaged) report.shown = true;
+            message += "\n\n" + Presentation.DataFileTexts.Describe(damaged, files.root);
+        }
         problemShown = true;
         if (problemManager == null) Log.Error("no problem canvas to show: " + message, this);
         else problemManager.ShowError(message);

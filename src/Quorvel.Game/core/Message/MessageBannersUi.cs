@@ -7,6 +7,8 @@ namespace Quorvel.Game.Core.Message;
 public static class MessageBannersUi
 {
     public const int SortOrder = 60;
+    public const float AchievementWidth = 576;
+    public const float AchievementHeight = 112;
 
     public static SceneObject Build(Scene scene, MessageManager manager)
     {
@@ -20,13 +22,14 @@ public static class MessageBannersUi
         manager.warningMessageContainer = warning;
         manager.warningMessageText = Text(warning, "WarningMessageText", UiStyle.BodySize, UiStyle.Warning, bold: true);
 
-        var achievement = Banner(canvas, "AchievementMessageContainer", top: 176, width: 760, height: 104, UiStyle.Amber);
+        // Narrow enough to sit between the vitals and the afflictions, tall enough for a two-line description.
+        var achievement = Banner(canvas, "AchievementMessageContainer", top: 176, width: AchievementWidth, height: AchievementHeight, UiStyle.Amber);
         manager.achievementMessageContainer = achievement;
         var title = Text(achievement, "AchievementMessageText", UiStyle.HeadingSize, UiStyle.Amber, bold: true);
-        title.sceneObject.rect.At(UiStyle.Grid * 2, UiStyle.Grid, 760 - UiStyle.Grid * 4, 48);
+        title.sceneObject.rect.At(UiStyle.Grid * 2, UiStyle.Grid, AchievementWidth - UiStyle.Grid * 4, 44);
         manager.achievementMessageText = title;
         var description = Text(achievement, "AchievementMessageTextDescription", UiStyle.SmallSize, UiStyle.TextSecondary, bold: false);
-        description.sceneObject.rect.At(UiStyle.Grid * 2, 56, 760 - UiStyle.Grid * 4, 40);
+        description.sceneObject.rect.At(UiStyle.Grid * 2, 56, AchievementWidth - UiStyle.Grid * 4, 48);
         manager.achievementMessageTextDescription = description;
 
         return canvas;
@@ -35,7 +38,7 @@ public static class MessageBannersUi
     // Banners only show text: they take no pointer, so the game below them stays usable.
     private static SceneObject Banner(SceneObject canvas, string name, float top, float width, float height, Color32 outline)
     {
-        var panel = UiFactory.Panel(canvas, name);
+        var panel = UiFactory.Panel(canvas, name, UiStyle.PanelSolid);
         panel.rect.Anchored(0.5f, 0f, width, height, 0, top + height / 2);
         var image = panel.GetComponent<Image>()!;
         image.raycastTarget = false;

@@ -37,7 +37,12 @@ public sealed class GameOption : Component
 
         if (!Settings.HasKey(optionKey)) SetValue(optionDefaultValue);
         else optionValue = Settings.GetInt(optionKey);
-        if (optionValue < 0 || optionValue > optionMaxValue) SetValue(optionDefaultValue);
+        if (optionValue < 0 || optionValue > optionMaxValue)
+        {
+            // Only a file can hold such a value: the player is told, and the file as read is kept.
+            Runtime.Current.Settings.RejectStoredValue(optionKey);
+            SetValue(optionDefaultValue);
+        }
 
         if (resetOptionValueOnLaunch)
         {

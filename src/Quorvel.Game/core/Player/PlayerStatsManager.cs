@@ -11,6 +11,10 @@ namespace Quorvel.Game.Core;
 public sealed class PlayerStatsManager : Component
 {
     public const double PLAYTIME_STEP_SECONDS = 60;
+    public const int ACHIEVEMENT_YEAR_IN_THE_WILD = 156;
+    public const int ACHIEVEMENT_DECADE_IN_THE_WILD = 157;
+    public const int ACHIEVEMENT_LONG_ROAD = 158;
+    public const int ACHIEVEMENT_WORLD_WALKER = 159;
 
     public NotificationManager? notificationManager;
     public int playtimeMinutes;
@@ -39,8 +43,8 @@ public sealed class PlayerStatsManager : Component
         if (p == null) return;
         p.IncreaseMilesByOne();
         var achievements = StaticAchievementsManager.Instance;
-        if (p.milesTraveledTotal > 5000) achievements?.UnlockAchievementById(158);
-        if (p.milesTraveledTotal > 25000) achievements?.UnlockAchievementById(159);
+        if (p.milesTraveledTotal > 5000) achievements?.UnlockAchievementById(ACHIEVEMENT_LONG_ROAD);
+        if (p.milesTraveledTotal > 25000) achievements?.UnlockAchievementById(ACHIEVEMENT_WORLD_WALKER);
     }
 
     private void OnNewDay(int day)
@@ -49,8 +53,8 @@ public sealed class PlayerStatsManager : Component
         if (p == null) return;
         p.NewDayBegins();
         var achievements = StaticAchievementsManager.Instance;
-        if (p.daysSurvivedTotal > 365) achievements?.UnlockAchievementById(156);
-        if (p.daysSurvivedTotal > 3650) achievements?.UnlockAchievementById(157);
+        if (p.daysSurvivedTotal > 365) achievements?.UnlockAchievementById(ACHIEVEMENT_YEAR_IN_THE_WILD);
+        if (p.daysSurvivedTotal > 3650) achievements?.UnlockAchievementById(ACHIEVEMENT_DECADE_IN_THE_WILD);
     }
 
     private void OnGameOver()

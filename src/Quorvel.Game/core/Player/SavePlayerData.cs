@@ -1,3 +1,5 @@
+using Quorvel.Engine;
+
 namespace Quorvel.Game.Core;
 
 /// <summary>The player file's record, fields in the order the file keeps them.</summary>
@@ -28,5 +30,8 @@ public sealed class SavePlayerData
     public int portraitId;
     public int gameVersion;
     public bool pauseTutorialDone;
-    public List<int> unlockedAchievementIdsList = new();
+    /// <summary>There are 200 achievements; a longer list is not one the game wrote.</summary>
+    public const int MaxAchievementIds = 1000;
+
+    [MaxEntries(MaxAchievementIds)] public List<int> unlockedAchievementIdsList = new();
 }

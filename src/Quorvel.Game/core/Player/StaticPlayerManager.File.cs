@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Quorvel.Engine;
 
 namespace Quorvel.Game.Core;
@@ -87,30 +86,27 @@ public sealed partial class StaticPlayerManager
         return true;
     }
 
-    /// <summary>Reads the player file. Nothing is copied before the parse succeeds; a bad file is kept aside.</summary>
+    /// <summary>
+    /// Reads the player file. Nothing is copied from a file that does not parse; one with bad values keeps every
+    /// good one. A damaged file is kept aside and the player is told.
+    /// </summary>
     public void LoadPlayerData()
     {
-        var files = Runtime.Current.Files;
-        var outcome = files.TryReadText(PLAYER_FILE, out var text);
-        if (outcome == ReadOutcome.Missing)
+        // A JSON object naming none of the file's members ({}, another file's record) is not a profile.
+        var read = Runtime.Current.Files.ReadRecord<SavePlayerData>(PLAYER_FILE, requireKnownMember: true, check: BringIntoRange);
+        if (read.state == RecordState.Missing)
         {
             loadPlayerInfo = STATUS_NO_FILE;
             return;
         }
-        if (outcome == ReadOutcome.Failed)
+        jsonPlayerData = read.text;
+        if (!read.usable)
         {
-            loadPlayerInfo = STATUS_READ_FAILED;
-            files.KeepAside(PLAYER_FILE);
+            loadPlayerInfo = read.notRead ? STATUS_READ_FAILED : STATUS_PARSE_FAILED;
+            Log.Warning($"player file could not be used ({read.problem}); the profile starts fresh", this);
             return;
         }
-        jsonPlayerData = text;
-        if (!TryParsePlayerFile(text, out var record, out var error))
-        {
-            loadPlayerInfo = STATUS_PARSE_FAILED;
-            Log.Warning($"player file could not be parsed ({error}); the profile starts fresh", this);
-            files.KeepAside(PLAYER_FILE);
-            return;
-        }
+        var record = read.record;
         savePlayerData = record;
         survivalLevel = record.survivalLevel;
         survivalExp = record.survivalExp;
@@ -127,8 +123,9 @@ public sealed partial class StaticPlayerManager
         loadoutStarterGear01 = record.loadoutStarterGear01;
         loadoutStarterGear02 = record.loadoutStarterGear02;
         loadoutStarterGear03 = record.loadoutStarterGear03;
-        voice = record.voice;
-        portraitStyle = record.portraitStyle;
+        // A voice or portrait style the file held in a bad form keeps the profile's own, not the record's zero.
+        if (!read.salvage.Replaced(nameof(record.voice))) voice = record.voice;
+        if (!read.salvage.Replaced(nameof(record.portraitStyle))) portraitStyle = record.portraitStyle;
         portraitId = record.portraitId;
         hasSeenPauseTutorial = record.pauseTutorialDone;
         unlockedAchievementIds.Clear();
@@ -139,35 +136,23 @@ public sealed partial class StaticPlayerManager
         loadPlayerInfo = STATUS_LOADED_PREFIX + loadoutPerk03;
     }
 
-    /// <summary>
-    /// A player file is a JSON object holding at least one of the record's members; anything else
-    /// (not JSON, null, an array, an empty object, a wrong-typed member) is not a profile.
-    /// </summary>
-    internal static bool TryParsePlayerFile(string text, out SavePlayerData record, out string error)
+    // Lifetime totals only ever grow from 0: a negative one is not a count the game wrote.
+    private static Refusal? BringIntoRange(SavePlayerData record, SalvageReport bad)
     {
-        if (!JsonStore.TryFromJson(text, out record, out error)) return false;
-        if (!HoldsAnyPlayerMember(text))
-        {
-            record = new SavePlayerData();
-            error = "the object holds none of the player file's members";
-            return false;
-        }
-        return true;
+        NotNegative(ref record.survivalExp, nameof(record.survivalExp), bad);
+        NotNegative(ref record.playtimeMinutesTotal, nameof(record.playtimeMinutesTotal), bad);
+        NotNegative(ref record.newGameCountTotal, nameof(record.newGameCountTotal), bad);
+        NotNegative(ref record.milesTraveledTotal, nameof(record.milesTraveledTotal), bad);
+        NotNegative(ref record.daysSurvivedTotal, nameof(record.daysSurvivedTotal), bad);
+        NotNegative(ref record.lostGamesTotal, nameof(record.lostGamesTotal), bad);
+        NotNegative(ref record.wonGamesTotal, nameof(record.wonGamesTotal), bad);
+        return null;
     }
 
-    private static readonly HashSet<string> playerMembers =
-        typeof(SavePlayerData).GetFields().Select(f => f.Name).ToHashSet(StringComparer.Ordinal);
-
-    private static bool HoldsAnyPlayerMember(string text)
+    private static void NotNegative(ref int value, string name, SalvageReport bad)
     {
-        try
-        {
-            using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-            return doc.RootElement.EnumerateObject().Any(p => playerMembers.Contains(p.Name));
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
+        if (value >= 0) return;
+        value = 0;
+        bad.Add(name);
     }
 }

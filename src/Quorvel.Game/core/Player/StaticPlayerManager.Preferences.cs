@@ -51,10 +51,23 @@ public sealed partial class StaticPlayerManager
         }
         ReadLanguage();
         if (!Settings.HasKey(PlayerStoreKeys.UNLOCKED_ACHIEVEMENTS)) return;
-        foreach (var piece in Settings.GetString(PlayerStoreKeys.UNLOCKED_ACHIEVEMENTS).Split(','))
+        MergeStoredAchievementIds(Settings.GetString(PlayerStoreKeys.UNLOCKED_ACHIEVEMENTS));
+    }
+
+    // One pass with a set: a stored text of any length costs a moment, and the list stays within its bound.
+    private void MergeStoredAchievementIds(string stored)
+    {
+        var held = new HashSet<int>(unlockedAchievementIds);
+        var pieces = 0;
+        foreach (var range in stored.AsSpan().Split(','))
         {
-            if (!int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) continue;
-            if (!unlockedAchievementIds.Contains(id)) unlockedAchievementIds.Add(id);
+            if (unlockedAchievementIds.Count >= SavePlayerData.MaxAchievementIds || ++pieces > SavePlayerData.MaxAchievementIds)
+            {
+                Log.Warning("the stored achievement list is longer than any the game writes; the rest is left out", this);
+                return;
+            }
+            if (!int.TryParse(stored.AsSpan()[range], NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) continue;
+            if (held.Add(id)) unlockedAchievementIds.Add(id);
         }
     }
 }

@@ -123,32 +123,28 @@ public sealed class StaticGameManager : Component
         return true;
     }
 
-    /// <summary>Reads the meta file once at start; a bad file leaves the defaults and is kept aside.</summary>
+    /// <summary>
+    /// Reads the meta file once at start. A file that does not parse leaves the defaults; one with a bad value
+    /// keeps its good ones. Either way it is kept aside and the player is told.
+    /// </summary>
     public void LoadGameManager()
     {
-        var files = Runtime.Current.Files;
-        var outcome = files.TryReadText(META_FILE, out var text);
-        if (outcome == ReadOutcome.Missing)
+        var read = Runtime.Current.Files.ReadRecord<SaveGameMetaData>(META_FILE, check: BringIntoRange);
+        if (read.state == RecordState.Missing)
         {
             saveGameStatusDescription = "save file does not exist";
             return;
         }
-        if (outcome == ReadOutcome.Failed)
+        jsonSaveGameData = read.text;
+        if (!read.usable)
         {
-            saveGameStatusDescription = "failed to read file";
-            files.KeepAside(META_FILE);
+            saveGameStatusDescription = read.notRead ? "failed to read file" : "failed to unserialize";
+            Log.Warning($"meta file could not be used: {read.problem}", this);
             return;
         }
-        jsonSaveGameData = text;
-        if (!JsonStore.TryFromJson<SaveGameMetaData>(text, out var record, out var error))
-        {
-            saveGameStatusDescription = "failed to unserialize";
-            Log.Warning($"meta file could not be parsed: {error}", this);
-            files.KeepAside(META_FILE);
-            return;
-        }
+        var record = read.record;
         saveGameData = record;
-        difficulty = record.difficulty is >= 0 and <= 3 ? record.difficulty : 1;
+        difficulty = record.difficulty;
         var profile = StaticPlayerManager.Instance;
         if (profile != null)
         {
@@ -162,10 +158,22 @@ public sealed class StaticGameManager : Component
         saveGameExists = record.saveGameExists;
         playScenarioId = record.playScenarioId;
         saveGameStatusDescription = STATUS_LOADED;
-        if (playScenarioId <= 0 || playScenarioId >= 8)
+    }
+
+    // Values no menu writes: a difficulty outside 0 to 3 and a scenario outside 1 to 7 read as 1.
+    private Refusal? BringIntoRange(SaveGameMetaData record, SalvageReport bad)
+    {
+        if (record.difficulty is < 0 or > 3)
         {
-            Log.Error($"meta file holds scenario id {playScenarioId}, which does not exist; using scenario 1", this);
-            playScenarioId = 1;
+            record.difficulty = 1;
+            bad.Add(nameof(record.difficulty));
         }
+        if (record.playScenarioId is <= 0 or >= 8)
+        {
+            Log.Error($"meta file holds scenario id {record.playScenarioId}, which does not exist; using scenario 1", this);
+            record.playScenarioId = 1;
+            bad.Add(nameof(record.playScenarioId));
+        }
+        return null;
     }
 }

@@ -14,7 +14,8 @@ public readonly record struct SurvivalProgress(
 /// </summary>
 public static class SurvivalProgressText
 {
-    public const int MAXIMUM_LEVEL_SHOWN = 200;
+    /// <summary>The level the text congratulates on: the cap of the whole level.</summary>
+    public const int MAXIMUM_LEVEL_SHOWN = SurvivorLevel.LEVEL_CAP;
 
     public const string LEVEL_HINT_KEY = "level_progress_level_hint";
     public const string MILES_KEY = "level_progress_miles";
@@ -44,18 +45,18 @@ public static class SurvivalProgressText
         if (p.level == MAXIMUM_LEVEL_SHOWN)
         {
             Summary(sb, p);
-            sb.Append(T(MAXIMUM_LEVEL_KEY)).Append('\n');
+            sb.Append(T(MAXIMUM_LEVEL_KEY, N(MAXIMUM_LEVEL_SHOWN))).Append('\n');
             return sb.ToString();
         }
         if (p.levelWithoutAchievements >= SurvivorLevel.LEVEL_CAP_WITHOUT_ACHIEVEMENTS)
         {
             Summary(sb, p);
-            sb.Append(T(SURVIVAL_COMPLETE_KEY)).Append('\n');
+            sb.Append(T(SURVIVAL_COMPLETE_KEY, N(MAXIMUM_LEVEL_SHOWN))).Append('\n');
             if (p.usedUpgrade) sb.Append(T(UPGRADE_USED_KEY));
             return sb.ToString();
         }
         sb.Append(Open).Append(SurvivorLevelTexts.Level(p.level)).Append(" / ").Append(p.rankName).Append(CloseLower).Append(' ')
-            .Append(T(LEVEL_HINT_KEY)).Append(" \n");
+            .Append(T(LEVEL_HINT_KEY, N(MAXIMUM_LEVEL_SHOWN))).Append(" \n");
         sb.Append(Open).Append(T(MILES_KEY, N(p.miles))).Append(Close).Append(' ')
             .Append(T(MILES_HINT_KEY, N(Remaining(p.miles, SurvivorLevel.INCREASE_LEVEL_FOR_EVERY_MILES)))).Append(" \n");
         sb.Append(Open).Append(T(DAYS_KEY, N(p.days))).Append(Close).Append(' ')

@@ -63,15 +63,18 @@ public sealed class CraftingRecipeFile : IContentRecord
     }
 }
 
-/// <summary>content/items/recipes/recipe_sets.json: each scenario's list, the perk recipes and the crafting tools.</summary>
+/// <summary>content/items/recipes/recipe_sets.json: each scenario's list, the perk recipes, the crafting tools and the screen's default recipe.</summary>
 public sealed class RecipeSetsFile : IContentRecord
 {
     [ContentRequired] public Dictionary<string, List<string>> scenarioRecipes = new(StringComparer.Ordinal);
     public List<string> requiresPerkRecipes = new();
     public List<string> craftingTools = new();
+    /// <summary>The recipe the crafting screen's panel shows while the list has chosen none.</summary>
+    public string defaultRecipe = "";
 
     public void Validate(ContentIndex index, ContentReport report)
     {
+        index.Check(report, ContentKinds.Recipe, defaultRecipe, nameof(defaultRecipe));
         foreach (var (set, list) in scenarioRecipes)
         {
             var at = report.At($"scenarioRecipes[{set}]");

@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Core;
 using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.World.Scenarios;
 
@@ -18,6 +19,13 @@ public sealed class CraftingRecipeSlotManager : Component
     public ItemCraftingRecipe? selectedRecipe;
     public CraftingToolManager? craftingToolManager;
     public ScenarioManager? scenarioManager;
+    /// <summary>Makes the list button for the recipe at an index, under the column; none while the screen is not built.</summary>
+    public Func<SceneObject, int, ItemCraftingRecipe, CraftingRecipeListButton>? craftingRecipeSlotTemplate;
+    public SceneObject? craftingRecipeSlotsTransform;
+    public Action<ItemCraftingRecipe>? selectRecipeEvent;
+    /// <summary>The selection click.</summary>
+    public ButtonClickPlayer? audioSource;
+    public List<CraftingRecipeListButton> recipeButtons = new();
 
     /// <summary>Start-up, once the perks are given: builds the list and selects its first recipe.</summary>
     public void PopulateAvailableRecipes()
@@ -42,19 +50,39 @@ public sealed class CraftingRecipeSlotManager : Component
         PopulateCraftingSlots();
     }
 
-    /// <summary>The screen's buttons come with the crafting screen; here the first recipe is selected.</summary>
+    /// <summary>One list button per recipe in list order, then the first recipe selected; an empty list selects none.</summary>
     public void PopulateCraftingSlots()
     {
+        // A list built again (another scenario in a test) replaces the buttons of the last one.
+        foreach (var old in recipeButtons) old.sceneObject.Destroy();
+        recipeButtons.Clear();
+        if (craftingRecipeSlotTemplate != null && craftingRecipeSlotsTransform != null)
+        {
+            for (var i = 0; i < availableRecipes.Count; i++)
+            {
+                var recipe = availableRecipes[i];
+                var button = craftingRecipeSlotTemplate(craftingRecipeSlotsTransform, i, recipe);
+                button.SetTriggerEvent(r => selectRecipeEvent?.Invoke(r));
+                button.SetRecipe(recipe);
+                recipe.uiButton = button.sceneObject;
+                recipeButtons.Add(button);
+            }
+        }
+        selectRecipeEvent = ClickSelectRecipeButton;
         if (availableRecipes.Count == 0)
         {
             Log.Error("scenario recipes is zero: " + name, this);
-            selectedRecipe = null;
+            SelectRecipe(null);
             return;
         }
         SelectRecipe(availableRecipes[0]);
     }
 
-    public void SelectRecipe(ItemCraftingRecipe? recipe) => selectedRecipe = recipe;
+    public void SelectRecipe(ItemCraftingRecipe? recipe)
+    {
+        selectedRecipe = recipe;
+        foreach (var button in recipeButtons) button.SetSelected(button.recipe == recipe);
+    }
 
     public ItemCraftingRecipe? GetSelectedRecipe() => selectedRecipe;
 
@@ -64,6 +92,7 @@ public sealed class CraftingRecipeSlotManager : Component
         craftingToolManager?.UpdateAvailableCraftingToolsAndSelectTheBestTool();
         SelectRecipe(recipe);
         NotificationManager.Instance?.NOTIFICATION_SELECTED_CRAFTING_RECIPE.Raise();
+        audioSource?.PlayAudio();
     }
 
     public int GetProducedItemMaxCondition() => craftingToolManager?.GetProducedItemMaxCondition() ?? 0;

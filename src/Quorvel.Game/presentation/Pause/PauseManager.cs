@@ -33,6 +33,8 @@ public sealed partial class PauseManager : Component
     public SurvivorManager? survivorManager;
     public SceneObject? saveStateGO;
     public SceneObject? saveStateFailedGO;
+    /// <summary>The question shown when the exit is pressed while the menu says the save failed.</summary>
+    public SceneObject? leaveUnsavedPanel;
 
     public bool isPauseMenuOpen;
     public bool gameHasBegun;
@@ -122,8 +124,32 @@ public sealed partial class PauseManager : Component
         saveStateFailedGO?.SetActive(!ok);
     }
 
-    /// <summary>The menu's exit button: the game was saved when the menu opened, so this only leaves.</summary>
+    /// <summary>
+    /// The menu's exit button: the game was saved when the menu opened, so this only leaves; but when the menu says
+    /// that save failed, it first asks whether to leave and lose what the save would have kept.
+    /// </summary>
     public void SaveAndGoBackToMainMenu()
+    {
+        if (isLeaving) return;
+        if (saveStateFailedGO is { activeSelfFlag: true } && leaveUnsavedPanel != null)
+        {
+            leaveUnsavedPanel.SetActive(true);
+            return;
+        }
+        Leave();
+    }
+
+    /// <summary>The question's leave button.</summary>
+    public void LeaveWithoutSaving()
+    {
+        leaveUnsavedPanel?.SetActive(false);
+        Leave();
+    }
+
+    /// <summary>The question's stay button: back to the pause menu, where resuming or trying again is up to the player.</summary>
+    public void StayInGame() => leaveUnsavedPanel?.SetActive(false);
+
+    private void Leave()
     {
         if (isLeaving) return;
         isLeaving = true;

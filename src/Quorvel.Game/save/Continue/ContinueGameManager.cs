@@ -6,8 +6,8 @@ using Quorvel.Game.World.Scenarios;
 namespace Quorvel.Game.Save;
 
 /// <summary>
-/// The main menu's continue button: reads the saved game on its own, offers it only when it can still be played
-/// (not over, not too old), and shows a one-line summary of it beside the button.
+/// The main menu's continue button: reads the saved game on its own, offers it only when the continue check lets
+/// it be played, and shows a one-line summary of it beside the button.
 /// </summary>
 public sealed class ContinueGameManager : Component
 {
@@ -45,6 +45,10 @@ public sealed class ContinueGameManager : Component
         UpdateButtonState();
     }
 
+    /// <summary>
+    /// Reads the save and asks the continue check: only a game that can be played is offered. One that cannot be
+    /// read, parsed or continued is kept aside by the reading, so a new game cannot write over it unkept.
+    /// </summary>
     public void ReadSaveGameFile()
     {
         canContinueGame = false;
@@ -52,20 +56,17 @@ public sealed class ContinueGameManager : Component
         stateInformation = "";
         saveGameFileExists = SaveGameFile.Exists();
         if (!saveGameFileExists) return;
-        var outcome = SaveGameFile.TryRead(out jsonSaveGameData, out saveGameData, this);
-        if (outcome == SaveFileOutcome.ReadFailed) readFailed = true;
-        if (outcome != SaveFileOutcome.Loaded)
+        var read = SaveGameFile.Read(this);
+        jsonSaveGameData = read.text;
+        saveGameData = read.record;
+        if (read.outcome == SaveFileOutcome.ReadFailed) readFailed = true;
+        canContinueGame = read.outcome == SaveFileOutcome.Loaded && read.verdict == ContinueVerdict.Continuable;
+        if (!canContinueGame)
         {
             RefreshSummary();
             return;
         }
         var scenario = saveGameData.scenarioData;
-        canContinueGame = !scenario.gameOverState;
-        if (saveGameData.gameVersion < GameVersion.DELETE_CONTINUE_GAME_IF_SAVE_VERSION_LOWER_THAN)
-        {
-            canContinueGame = false;
-            return;
-        }
         continueDays = scenario.timeDay;
         continueMiles = scenario.scenarioId == ScenarioManager.SCENARIO_07_DESERT ? saveGameData.desertSaveData.desertMiles : scenario.survivorCoordinateX;
         RefreshSummary();

@@ -35,12 +35,14 @@ public sealed partial class SaveGameManager : ISavedMap, ISavedGameLoader
         saveGameFileExists = SaveGameFile.Exists();
         if (!saveGameFileExists) return Failed(LOADGAMESTATE_NO_SAVE_GAME_FILE);
         loadGameState = LOADGAMESTATE_LOADED_FILE;
-        var outcome = SaveGameFile.TryRead(out var text, out var record, this);
-        jsonSaveGameData = text;
-        if (outcome == SaveFileOutcome.Missing) return Failed(LOADGAMESTATE_NO_SAVE_GAME_FILE);
-        if (outcome == SaveFileOutcome.ReadFailed) return Failed(LOADGAMESTATE_FAILED_TO_READ_FILE);
+        var read = SaveGameFile.Read(this);
+        jsonSaveGameData = read.text;
+        if (read.outcome == SaveFileOutcome.Missing) return Failed(LOADGAMESTATE_NO_SAVE_GAME_FILE);
+        if (read.outcome == SaveFileOutcome.ReadFailed) return Failed(LOADGAMESTATE_FAILED_TO_READ_FILE);
         loadGameState = LOADGAMESTATE_UNSERIALIZED_DATA;
-        if (outcome == SaveFileOutcome.ParseFailed) return Failed(LOADGAMESTATE_FAILED_TO_UNSERIALIZE_FILE);
+        // Refused by the continue check (kept aside by the reading): as unusable as a file that does not parse.
+        if (read.outcome is SaveFileOutcome.ParseFailed or SaveFileOutcome.NotUsable) return Failed(LOADGAMESTATE_FAILED_TO_UNSERIALIZE_FILE);
+        var record = read.record;
         saveGameData = record;
         if (!ScenarioExists(record.scenarioData.scenarioId))
         {
@@ -58,7 +60,8 @@ public sealed partial class SaveGameManager : ISavedMap, ISavedGameLoader
         {
             // A record that parses but breaks a piece is as unusable as one that does not parse.
             Runtime.Current.Log.Exception(ex, this, "loading the game save");
-            Runtime.Current.Files.KeepAside(SaveGameFile.FileToRead());
+            Runtime.Current.Files.ReportDamage(SaveGameFile.FileToRead(), DamageKind.NotUsable, "a piece of the game could not take it: " + ex.Message,
+                detailKey: SavedGameCheck.KEY_BROKEN);
             return Failed(LOADGAMESTATE_FAILED_TO_UNSERIALIZE_FILE);
         }
         LoadMapWidthAndHeight();

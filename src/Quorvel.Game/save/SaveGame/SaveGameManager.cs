@@ -232,19 +232,19 @@ public sealed partial class SaveGameManager : Component
         }
     }
 
-    // The first write of a scene replaces a file this scene did not write: one that cannot be read is kept first.
-    // False when such a file could not be kept: it is then not written over.
+    // The first write of a scene replaces a file this scene did not write: reading it keeps one that cannot be
+    // read, parsed or continued aside first. False when such a file could not be kept: it is then not written over.
     private bool KeepUnreadableFileAside()
     {
         if (existingFileChecked) return true;
-        var files = Runtime.Current.Files;
-        var outcome = files.TryReadText(TEXT_SAVE_GAME_FILE_V2, out var text);
-        var readable = outcome == ReadOutcome.Missing
-            || outcome == ReadOutcome.Ok && JsonStore.TryFromJson<SaveGameData>(text, out _, out _);
-        if (!readable && !files.KeepAside(TEXT_SAVE_GAME_FILE_V2))
+        if (Runtime.Current.Files.Exists(TEXT_SAVE_GAME_FILE_V2))
         {
-            Log.Error("the unreadable game save could not be kept aside; it is not written over", this);
-            return false;
+            var read = SaveGameFile.Read(this);
+            if (read.outcome is not (SaveFileOutcome.Loaded or SaveFileOutcome.Missing) && !read.copy.kept)
+            {
+                Log.Error("the damaged game save could not be kept aside; it is not written over", this);
+                return false;
+            }
         }
         existingFileChecked = true;
         return true;

@@ -1,13 +1,12 @@
 using Quorvel.Game.Activities.Campfire;
-using Quorvel.Game.Activities.Lightsources;
+using Quorvel.Game.Activities.Hunting;
 using Quorvel.Game.Activities.Water;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation;
+using Quorvel.Game.Presentation.QuickActions;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions.Rules;
-using Quorvel.Game.Survivor.Rest;
-using Quorvel.Game.World.GameOver;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
@@ -18,70 +17,24 @@ namespace Quorvel.Game.Scenes.GameScene;
 /// </summary>
 public static class NotBuiltYet
 {
-    /// <summary>Key of the special item uses other than lighting a torch, which the torch's use passes on to.</summary>
-    public const string OtherItemUses = "other_item_uses";
-
     /// <param name="builtPart">A piece of this kind that is built and passes the rest on to the stand-in.</param>
     public sealed record Piece(Type service, string key, object standIn, string waitsFor, Type? builtPart = null);
 
     public static readonly IReadOnlyList<Piece> Pieces = new Piece[]
     {
-        new(typeof(IHelicopterSignal), "", Rescues.Instance, "the helicopter and ship rescues"),
-        new(typeof(IShipSignal), "", Rescues.Instance, "the helicopter and ship rescues"),
-        new(typeof(IWonGameAchievements), "", Achievements.Instance, "the achievements"),
-        new(typeof(IRuleAchievements), "", Achievements.Instance, "the achievements"),
-        new(typeof(IRestAchievements), "", Achievements.Instance, "the achievements"),
-        new(typeof(IHoseFromGatorAchievement), "", Achievements.Instance, "the achievements"),
-        new(typeof(IRestPredator), "", ApexPredator.Instance, "the apex predator"),
-        new(typeof(IApexPredatorQuery), "", ApexPredator.Instance, "the apex predator"),
         new(typeof(IVaultPlace), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IVaultWarmth), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
         new(typeof(IDivingQuery), "", Diving.Instance, "diving"),
+        new(typeof(IDiveQuickAction), "", Diving.Instance, "diving"),
         new(typeof(IBitingColdQuery), "", Hazards.Instance, "the environmental hazards"),
-        new(typeof(IItemUseHandlers), OtherItemUses, ItemUses.Instance, "the special item uses", typeof(LightTorchUse)),
+        new(typeof(ICoconutBuddy), "", CoconutBuddy.Instance, "the island companion"),
     };
 
     /// <summary>Provides every stand-in; runs first, so an installer may ask for one while it builds.</summary>
     public static void Install(GameSceneContext ctx)
     {
         foreach (var piece in Pieces) ctx.Provide(piece.service, piece.standIn, piece.key);
-    }
-
-    /// <summary>No helicopter or ship has been signalled.</summary>
-    public sealed class Rescues : IHelicopterSignal, IShipSignal
-    {
-        public static readonly Rescues Instance = new();
-
-        public bool IsRescueHelicopterSignaledOK() => false;
-        public bool IsRescueShipSignaledOK() => false;
-    }
-
-    /// <summary>Unlocks nothing.</summary>
-    public sealed class Achievements : IWonGameAchievements, IRuleAchievements, IRestAchievements, IHoseFromGatorAchievement
-    {
-        public static readonly Achievements Instance = new();
-
-        public void HandleWonGameAchievements() { }
-        public void UnlockAchievementCampfireFashion() { }
-        public void UnlockAchievementChillyCheckmate() { }
-        public void UnlockAchievementTheLastDrop() { }
-        public void UnlockCoconutSickness() { }
-        public void UnlockAchievementTasty() { }
-        public void UnlockAchievementNapTime() { }
-        public void UnlockHoseFromGatorAchievement() { }
-    }
-
-    /// <summary>No predator anywhere.</summary>
-    public sealed class ApexPredator : IRestPredator, IApexPredatorQuery
-    {
-        public static readonly ApexPredator Instance = new();
-
-        public bool IsApexPredatoryNearby() => false;
-        public bool IsApexPredatorInTheSameArea() => false;
-        public bool WillApexPredatorAttackDuringSleep() => false;
-        public void ApexPredatorAttacksDuringSleep() { }
-        public bool SurvivorWasMauledByApexPredator() => false;
     }
 
     /// <summary>Never inside a vault, and nothing buried anywhere.</summary>
@@ -97,12 +50,14 @@ public static class NotBuiltYet
         public void UncoverBunker() { }
     }
 
-    /// <summary>Always on dry land.</summary>
-    public sealed class Diving : IDivingQuery
+    /// <summary>Always on dry land; the dive quick action never shows.</summary>
+    public sealed class Diving : IDivingQuery, IDiveQuickAction
     {
         public static readonly Diving Instance = new();
 
         public bool IsDiving() => false;
+        public bool isInGame => false;
+        public void StartDiving() { }
     }
 
     /// <summary>No biting-cold nights.</summary>
@@ -113,12 +68,13 @@ public static class NotBuiltYet
         public bool IsBitingCold() => false;
     }
 
-    /// <summary>No special use runs, so the item panel hides Use for items that only have one.</summary>
-    public sealed class ItemUses : IItemUseHandlers
+    /// <summary>No companion to talk to; the coconut buddy offers no Use.</summary>
+    public sealed class CoconutBuddy : ICoconutBuddy
     {
-        public static readonly ItemUses Instance = new();
+        public static readonly CoconutBuddy Instance = new();
 
-        public bool CanRun(string handler) => false;
-        public void Run(string handler, InventoryItemTemplate item) { }
+        public bool isInGame => false;
+        public void TalkToCoconutBuddy() { }
     }
+
 }

@@ -24,6 +24,7 @@ public static class PauseInstaller
         var hint = ctx.AddManager<ShowPauseInfoOnce>("ShowPauseInfoOnce");
         var click = SoundLibrary.AddClickPlayer(pause.sceneObject, "PauseClickPlayer", "ui_click_1", "ui_click_2", "ui_click_3");
         PauseMenuUi.Build(ctx.scene, pause, click);
+        LeaveUnsavedUi.Build(ctx.scene, pause, click);
         hint.pauseInfoGO = PauseMenuUi.BuildHint(ctx.scene);
         pause.showPauseInfoOnce = hint;
         ctx.Provide(pause);

@@ -55,7 +55,7 @@ public static class SmallPartsInstaller
         var click = SoundLibrary.AddClickPlayer(sounds, "CookingButtonClick", ButtonClip);
 
         // Provided now, so the item panel's own link finds them; the torch use passes on every other use.
-        var torchUse = new LightTorchUse(ctx.Require<IItemUseHandlers>(nameof(LightTorchUse), NotBuiltYet.OtherItemUses)) { burningTorchManager = torches };
+        var torchUse = new LightTorchUse(ctx.Require<IItemUseHandlers>(nameof(LightTorchUse), UseEffectsInstaller.OtherItemUses)) { burningTorchManager = torches };
         ctx.Provide<ISharpenItems>(sharpen);
         ctx.Provide<IItemUseHandlers>(torchUse);
         ctx.Provide(sharpen);

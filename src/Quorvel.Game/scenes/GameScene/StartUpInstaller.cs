@@ -27,6 +27,7 @@ public static class StartUpInstaller
     public const string ProblemCanvasObject = "ProblemCanvas";
     public const string ProblemTextObject = "ProblemErrorText";
     public const string ProblemButtonObject = "ProblemMainMenuButton";
+    public const int ProblemSortOrder = 200;
 
     public static void Install(GameSceneContext ctx)
     {
@@ -35,6 +36,8 @@ public static class StartUpInstaller
         var back = ctx.AddManager<BackToMainMenuManager>("BackToMainMenuManager");
         BuildProblemCanvas(ctx.scene, problems);
         start.problemManager = problems;
+        // Over the problem canvas: a save damaged since the menu offered it is told about on the problem canvas itself.
+        DataFileNoticeUi.Build(ctx.scene, ProblemSortOrder + 10);
 
         ctx.Provide(start);
         ctx.Provide(problems);
@@ -46,12 +49,15 @@ public static class StartUpInstaller
     // Modal over everything, the loading screen included: the player can only leave through its button.
     private static void BuildProblemCanvas(Scene scene, ProblemManager problems)
     {
-        var canvas = UiFactory.Canvas(scene, ProblemCanvasObject, sortOrder: 200);
+        var canvas = UiFactory.Canvas(scene, ProblemCanvasObject, ProblemSortOrder);
         UiFactory.Panel(canvas, "ProblemBackdrop", UiStyle.Dim, modal: true);
-        var panel = UiFactory.Panel(canvas, "ProblemPanel");
-        panel.rect.Centered(640, 280);
+        var panel = UiFactory.Panel(canvas, "ProblemPanel", UiStyle.PanelSolid);
+        panel.rect.Centered(720, 360);
         var text = UiFactory.Label(panel, ProblemTextObject, "", UiStyle.BodySize, TextAlign.Center, UiStyle.Warning);
-        text.sceneObject.rect.Anchored(0.5f, 0, 592, 160, 0, 24 + 80);
+        // It may name the player's data folder, which is shown as it stands, never read as markup.
+        text.richText = false;
+        text.minFontSize = 13;
+        text.sceneObject.rect.Anchored(0.5f, 0, 656, 240, 0, 32 + 120);
         var button = UiFactory.Button(panel, ProblemButtonObject, "", problems.LoadMainMenu, primary: true);
         button.sceneObject.rect.Anchored(0.5f, 1, 320, UiStyle.ButtonHeight, 0, -24 - UiStyle.ButtonHeight / 2);
         button.sceneObject.FindChild(ProblemButtonObject + "Label")?.AddComponent(new LocaleText { localeKeyToTranslate = "generic_back" });

@@ -42,7 +42,7 @@ public class LabelFitTests
         // Every rank, the one past the table and the maximum level, beside the longest name and the progress
         // text: up to level 100 experience alone makes the level, past it achievements do.
         var progress = host.Find<ShowSurvivalLevelProgressText>()!;
-        var levels = Enumerable.Range(0, p.rankNamesPerBunchOfLevels.Length + 1).Select(i => 1 + 5 * i).Append(200);
+        var levels = Enumerable.Range(0, p.rankNamesPerBunchOfLevels.Length + 1).Select(i => 1 + 5 * i).Append(SurvivorLevel.LEVEL_CAP);
         foreach (var level in levels)
         {
             (p.daysSurvivedTotal, p.milesTraveledTotal, p.playtimeMinutesTotal, p.wonGamesTotal) = (9, 199, 29, 0);

@@ -20,13 +20,14 @@ public class LevelDisplayTests
         Assert.Contains("Survive 7 more days", text);
         Assert.Contains("<B><color=white>1d 1h 3min PLAY TIME</color></B> Practice makes perfect. Play 27 more minutes", text);
         Assert.Contains("2500 SURVIVAL EXPERIENCE POINTS </color></b> Gain survival experience by gathering wood, harvesting, starting fires etc. Do 500 more actions", text);
-        Assert.EndsWith("Achievements are only way to reach level 100 and beyond.\n", text);
+        Assert.Contains("Maximum level is 230.", text);
+        Assert.EndsWith("Surviving takes you up to level 100; only achievements take you beyond it.\n", text);
     }
 
     [Theory]
     [InlineData(104, 100, true, "(You have used +100 level upgrade on the main screen)")]
-    [InlineData(104, 100, false, "Unlock an achievement to gain 1 additional level.\n")]
-    [InlineData(200, 100, true, "Congratulations! You've reached the maximum survivor level 200.\n")]
+    [InlineData(104, 100, false, "only ACHIEVEMENTS raise your level, up to level 230. Unlock an achievement to gain 1 additional level.\n")]
+    [InlineData(230, 100, true, "Congratulations! You've reached the maximum survivor level 230.\n")]
     public void Past_the_survival_cap_the_text_summarises_and_points_to_achievements(int level, int without, bool upgrade, string ending)
     {
         var text = SurvivalProgressText.Build(Progress(level, without, upgrade));

@@ -99,8 +99,6 @@ public class PlayerFileTests
     [InlineData("null")]
     [InlineData("{}")]
     [InlineData("[1,2,3]")]
-    [InlineData("{\"voice\":\"loud\",\"survivorName\":\"Ann\"}")]
-    [InlineData("{\"unlockedAchievementIdsList\":{\"a\":1}}")]
     [InlineData("not json at all")]
     public void A_bad_player_file_gives_the_defaults_is_kept_aside_and_start_up_goes_on(string content)
     {
@@ -123,6 +121,23 @@ public class PlayerFileTests
         // The next write replaces the bad file; the copy kept aside stays.
         Assert.True(p.Save());
         Assert.Equal(content, host.ReadData(PlayerFile + ".bad"));
+    }
+
+    [Fact]
+    public void A_file_with_bad_values_keeps_its_good_ones_and_a_copy_of_itself()
+    {
+        const string content = "{\"voice\":\"loud\",\"survivorName\":\"Ann\",\"survivalExp\":12,\"wonGamesTotal\":-4,"
+            + "\"unlockedAchievementIdsList\":[5,\"x\",18]}";
+        using var host = ProfileScenes.StartManagers(beforeStart: h => h.WriteData(PlayerFile, content));
+
+        var p = host.Profile();
+        Assert.Equal(("Ann", 1, 12, 0), (p.GetPlayerName(), p.voice, p.survivalExp, p.wonGamesTotal));
+        // A bad entry of the list reads as 0, so the list keeps its length.
+        Assert.Equal(new[] { 5, 0, 18 }, p.unlockedAchievementIds);
+        Assert.StartsWith(StaticPlayerManager.STATUS_LOADED_PREFIX, p.loadPlayerInfo);
+        Assert.Equal(content, host.ReadData(PlayerFile + ".bad"));
+        var report = Assert.Single(host.runtime.Files.reports.list);
+        Assert.Equal((DamageKind.Repaired, 3), (report.kind, report.replacedCount));
     }
 
     [Fact]

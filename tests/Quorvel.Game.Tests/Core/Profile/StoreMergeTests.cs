@@ -57,6 +57,25 @@ public class StoreMergeTests
     }
 
     [Fact]
+    public void A_million_ids_in_the_store_or_the_player_file_merge_at_once_and_stay_within_the_bound()
+    {
+        var million = string.Join(",", Enumerable.Range(1, 1_000_000));
+        using var host = ProfileScenes.StartManagers(beforeStart: h =>
+            h.WriteData(StaticPlayerManager.PLAYER_FILE, "{\"voice\":2,\"unlockedAchievementIdsList\":[" + million + "]}"));
+        var p = host.Profile();
+        Assert.Equal(SavePlayerData.MaxAchievementIds, p.unlockedAchievementIds.Count);
+        Assert.Equal(2, p.voice);
+        Assert.Contains(host.runtime.Files.reports.list, r => r.name == StaticPlayerManager.PLAYER_FILE && r.kind == DamageKind.Repaired);
+
+        p.unlockedAchievementIds.RemoveRange(10, p.unlockedAchievementIds.Count - 10);
+        Store(host, ("survivalLevel", 1));
+        host.runtime.Settings.SetString("unlockedAchievements", million);
+        p.LoadPlayerPreferencesInMainMenu();
+
+        Assert.Equal(Enumerable.Range(1, SavePlayerData.MaxAchievementIds), p.unlockedAchievementIds);
+    }
+
+    [Fact]
     public void The_store_copy_holds_the_totals_the_ids_and_the_language_and_reaches_disk()
     {
         using var host = ProfileScenes.StartManagers();

@@ -31,7 +31,6 @@ public class MetaFileTests
     [Theory]
     [InlineData("this is not json")]
     [InlineData("null")]
-    [InlineData("{\"playScenarioId\":\"four\"}")]
     public void A_meta_file_that_does_not_parse_leaves_the_defaults_and_the_loadout(string content)
     {
         var host = GameHosts.With(ProfileScenes.ManagersScene);
@@ -48,6 +47,19 @@ public class MetaFileTests
         Assert.Equal("failed to unserialize", gm.saveGameStatusDescription);
         Assert.Equal(("perk_a", "gear_c"), (host.Profile().loadoutPerk01, host.Profile().loadoutStarterGear03));
         Assert.Equal(content, host.ReadData(MetaFile + ".bad"));
+    }
+
+    [Fact]
+    public void A_meta_file_with_bad_values_keeps_its_good_ones_and_a_copy_of_itself()
+    {
+        const string content = "{\"playScenarioId\":\"four\",\"difficulty\":2,\"saveGameExists\":true}";
+        using var host = StartWithMeta(content);
+
+        var gm = host.GameManager();
+        Assert.Equal((1, 2, true), (gm.playScenarioId, gm.difficulty, gm.saveGameExists));
+        Assert.Equal(StaticGameManager.STATUS_LOADED, gm.saveGameStatusDescription);
+        Assert.Equal(content, host.ReadData(MetaFile + ".bad"));
+        Assert.Equal(DamageKind.Repaired, Assert.Single(host.runtime.Files.reports.list).kind);
     }
 
     [Fact]

@@ -157,18 +157,18 @@ public class InventoryScreenTests
     }
 
     [Fact]
-    public void Use_is_offered_for_the_generic_use_and_hidden_for_a_special_use_not_built_yet()
+    public void Use_is_offered_for_the_generic_use_and_hidden_for_a_special_use_whose_piece_is_not_in_the_game()
     {
         using var g = new InventoryGame();
         var kit = g.Carry("Med Kit", good: 1);
-        var bandage = g.Carry("Bandage", good: 1);
+        var buddy = g.Carry("Coconut Buddy", good: 1);
         g.Open();
 
         g.Select(kit);
         Assert.True(g.Shown(InventoryScreenUi.UseButtonName));
         Assert.Equal(kit.GetUseActionText(), g.Text(InventoryScreenUi.UseButtonName + "Label"));
 
-        g.Select(bandage);
+        g.Select(buddy);
         Assert.False(g.Shown(InventoryScreenUi.UseButtonName));
     }
 

@@ -165,7 +165,8 @@ public class GameOverTests
 
     public static TheoryData<string, int, string, int[]> Endings => new()
     {
-        { nameof(GameOverManager.CompletePikeLake), 1, "CALLED FOR HELP", Array.Empty<int>() },
+        // The lake's award is the won scenario's, on every difficulty.
+        { nameof(GameOverManager.CompletePikeLake), 1, "CALLED FOR HELP", new[] { 53 } },
         { nameof(GameOverManager.CompleteBlackwaterSwamp), 3, "FIXED BOAT", Array.Empty<int>() },
         { nameof(GameOverManager.CompleteBlackwaterSwampBySmugglerBoat), 3, "BARGE VESSEL ESCAPE", new[] { 139 } },
         { nameof(GameOverManager.CompleteBlackwaterSwampByRadioRescue), 3, "RADIO EXTRACTION", new[] { 138 } },

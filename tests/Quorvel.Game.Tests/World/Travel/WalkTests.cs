@@ -80,7 +80,9 @@ public sealed class WalkTests
         Assert.True(g.game.Affliction("sprained_ankle").SurvivorHasAffliction());
         Assert.Equal(30, g.game.Affliction("sprained_ankle").GetAfflictionSeverityHours());
         Assert.Equal(Loca.Translate(TravelTexts.text_sprained_ankle), g.warnings.Single());
-        Assert.Equal(new[] { TravelManager.ACHIEVEMENT_OVERLOADED }, g.recorders.unlocked);
+        // The sprain's award, then the first step that the scene's first arrival earns.
+        var awards = new[] { TravelManager.ACHIEVEMENT_OVERLOADED, StaticAchievementsManager.ACHIEVEMENT_FIRST_STEP };
+        Assert.Equal(awards, g.recorders.unlocked);
         Assert.True(g.host.Find("TravelDamage")!.GetComponent<AudioSource>()!.isPlaying);
 
         g.game.Affliction("sprained_ankle").SetSeverity(0);
@@ -88,7 +90,7 @@ public sealed class WalkTests
         g.travel.TravelWest();
         g.ClearScript();
         Assert.False(g.game.Affliction("sprained_ankle").SurvivorHasAffliction());
-        Assert.Single(g.recorders.unlocked);
+        Assert.Equal(awards, g.recorders.unlocked);
     }
 
     [Theory]

@@ -18,6 +18,7 @@ public static class ExtrasScreenUi
             ("PerksButton", "character_perks", nav.OpenPerksCanvas),
             ("NewsButton", "dev_news", nav.OpenNewsCanvas),
             ("CreditsButton", "credits", nav.OpenCreditsCanvas),
+            ("BetaTestingToolsButton", "menu_beta_testing_tools", nav.OpenBetaTestingToolsCanvasCanvas),
         };
         const float width = 420;
         for (var i = 0; i < entries.Length; i++)
