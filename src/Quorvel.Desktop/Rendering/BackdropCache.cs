@@ -7,6 +7,7 @@ namespace Quorvel.Desktop.Rendering;
 /// <summary>
 /// The title picture painted once into a texture of its size in window pixels and shown from there, so a
 /// frame draws one picture instead of some fifteen hundred shapes. It is painted again when that size changes.
+/// The texture is shown texel for pixel, so it is read without filtering, the cheapest way to fill a window.
 /// </summary>
 public sealed class BackdropCache : IDisposable
 {
@@ -35,7 +36,6 @@ public sealed class BackdropCache : IDisposable
     {
         Unload();
         target = ColourTarget.Load(width, height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         painted = (width, height, scale);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
