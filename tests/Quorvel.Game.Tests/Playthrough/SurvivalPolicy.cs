@@ -5,15 +5,20 @@ namespace Quorvel.Game.Tests.Playthrough;
 
 public enum ChoreKind
 {
-    Rest, Sleep, Drink, DrinkRainWater, Harvest, Eat, Drop, GetWater, MakeSafeWater, TendFire, BuildReflector, BuildShelter, GatherWood, Forage, Walk, MoveOn,
+    Rest, Sleep, Drink, DrinkRainWater, Harvest, Eat, Drop, GetWater, DigForWater, MakeSafeWater, TendFire, BuildReflector, BuildShelter,
+    GatherWood, Forage, Walk, MoveOn, Craft, Use, Repair,
 }
 
-/// <summary>One thing to do next: the item to drink, harvest or drop, the fire minutes wanted and the fuel kept back.</summary>
+/// <summary>
+/// One thing to do next: the item to drink, harvest, use or drop (or the recipe to craft), what a craft makes or
+/// a use works on, the fire minutes wanted and the fuel kept back.
+/// </summary>
 public readonly record struct Chore(ChoreKind kind, string item = "", int minutes = 0, int leastOdds = 0, bool mayLight = false, int keep = 0,
-    FuelKept fuelKept = default)
+    FuelKept fuelKept = default, string target = "")
 {
     public override string ToString() =>
-        kind + (item.Length > 0 ? " " + item : "") + (minutes > 0 ? $" ({minutes} min)" : "") + (keep > 0 ? $" (keeping {keep})" : "");
+        kind + (item.Length > 0 ? " " + item : "") + (target.Length > 0 ? " -> " + target : "") + (minutes > 0 ? $" ({minutes} min)" : "")
+        + (keep > 0 ? $" (keeping {keep})" : "");
 }
 
 /// <summary>
@@ -30,7 +35,7 @@ public readonly record struct Situation(ScreenView view, InventoryView inventory
 /// night (and all day once a match is too dear to light another), sleep, build the shelter, and spend the
 /// rest of the day gathering wood and foraging.
 /// </summary>
-public sealed class SurvivalPolicy
+public sealed partial class SurvivalPolicy
 {
     public const string SafeWater = "SAFE WATER";
     public const string UnsafeWater = "UNSAFE WATER";
@@ -62,6 +67,8 @@ public sealed class SurvivalPolicy
     private const int SafeWaterFireMinutes = 20;
     private const int NightFireMinutes = 6 * Hour;
     public const int DayFireMinutes = 3 * Hour;
+    /// <summary>Fuel for the longest night, the mountains' fourteen hours.</summary>
+    private const int NightFuelMinutes = 14 * Hour;
     /// <summary>A fire holds a day of fuel; wood burnt is wood not carried.</summary>
     private const int StoredInFireMinutes = 16 * Hour;
     /// <summary>Wood enough to keep a new fire going for a while; lighting one with less spends a match on minutes.</summary>
@@ -99,24 +106,35 @@ public sealed class SurvivalPolicy
         if (life.hydration <= 60 && drink != null) return new Chore(ChoreKind.Drink, drink);
         var toOpen = inv.FirstOf(DrinksToOpen);
         if (life.hydration <= 60 && toOpen != null) return new Chore(ChoreKind.Harvest, toOpen);
+        var treat = Treat(s);
+        if (treat != null) return treat.Value;
+        var filter = Filter(s);
+        if (filter != null) return filter.Value;
         // Water to make safe: what was fetched, or snow (where the campsite offers to collect it) for the empty containers.
         var snowToMelt = inv.Has(EmptyContainer) && v.Shows(PlayerButtons.CollectSnow) && inv.Count(SafeWater) < 2;
         var waterToMakeSafe = inv.Has(UnsafeWater) || inv.Has(DirtyWater) || snowToMelt;
         var kept = Kept(s);
+        var lastingTool = inv.FirstOf(LastingFireTools) != null;
         // A fire of 20 minutes already burning makes water safe at no cost: done at once.
         var fireForWater = s.fireMinutesLeft >= SafeWaterFireMinutes + 5;
         if (waterToMakeSafe && (now >= nextSafeWaterTry || fireForWater))
         {
             // A fire is lit just to see whether water can be made safe once thirst is near, or for the night anyway.
             // A match is spent on it only once thirst is near, or with wood enough to keep the fire going afterwards.
-            var mayLight = (life.hydration <= 40 && drink == null)
+            var mayLight = (life.hydration <= 40 && drink == null) || lastingTool
                 || FuelMinutes.Where(f => Wood.Contains(f.name)).Sum(f => f.minutes * inv.Count(f.name)) >= WoodToLightWith;
             return new Chore(ChoreKind.MakeSafeWater, minutes: SafeWaterFireMinutes, leastOdds: LeastOdds(life), mayLight: mayLight, fuelKept: kept);
         }
+        var purify = Purify(s, fireForWater, drink);
+        if (purify != null) return purify.Value;
         // Water that may poison is a last resort: a bad drink costs more than it gives.
         if (life.hydration <= 15 && inv.Has(UnsafeWater)) return new Chore(ChoreKind.Drink, UnsafeWater);
+        var seek = SeekWater(s, waterCarried, drink != null || toOpen != null);
+        if (seek != null) return seek.Value;
 
         if (life.calories <= 60 && now >= nextMealTry) return new Chore(ChoreKind.Eat);
+        var make = Make(s, lastingTool);
+        if (make != null) return make.Value;
 
         // Nothing is carried that the player has no use for, nor more fuel than it burns.
         if (s.useless != null) return new Chore(ChoreKind.Drop, s.useless);
@@ -133,7 +151,6 @@ public sealed class SurvivalPolicy
 
         // Every start wears the tool (a match is gone, a lighter runs dry), so a burning fire is kept going from
         // carried wood, day and night, rather than lit again.
-        var lastingTool = inv.FirstOf(LastingFireTools) != null;
         var keepsFire = s.fireMinutesLeft > 0;
         // A burning fire is fed only what its buttons take, and not what is kept back; a cold one is lit with any tinder.
         var feedable = Math.Max(0, inv.Count("TINDER") - kept.tinder) + Math.Max(0, inv.Count("SOFTWOOD") - kept.softwood)
@@ -170,7 +187,7 @@ public sealed class SurvivalPolicy
 
         // Enough to burn through the night is gathered in the afternoon, where the night wants a fire.
         var fuelMinutes = FuelMinutes.Sum(f => f.minutes * inv.Count(f.name)) + s.fireMinutesLeft;
-        var nightFuelShort = !greatShelter && v.daylightHoursLeft <= 5 && fuelMinutes < 10 * Hour;
+        var nightFuelShort = !greatShelter && v.daylightHoursLeft <= 6 && fuelMinutes < NightFuelMinutes;
         var shelterWantsWood = !greatShelter && Wood.Concat(Tinder).Contains(needName) && inv.Count(needName) < needCount;
         var woodLow = Tinder.Sum(inv.Count) < 3 || Wood.Sum(inv.Count) < 4;
         // A burning fire is the store for the night's wood: it is filled by day, ahead of foraging.
@@ -214,8 +231,12 @@ public sealed class SurvivalPolicy
         return m.Success ? (int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture), m.Groups[2].Value) : (0, "");
     }
 
-    /// <summary>A walk was made: a new place, where no reflector has been tried yet.</summary>
-    public void Walked() => reflectorTried = false;
+    /// <summary>A walk was made: a new place, where no reflector has been tried nor water dug for yet.</summary>
+    public void Walked()
+    {
+        reflectorTried = false;
+        digsHere = 0;
+    }
 
     /// <summary>Told what came of a chore, so a refused one is not tried again at once.</summary>
     public void Done(Chore chore, bool worked, Situation s)
@@ -240,6 +261,12 @@ public sealed class SurvivalPolicy
                 break;
             case ChoreKind.Walk or ChoreKind.MoveOn when !worked:
                 walkRefusedUntil = now + 2 * Hour;
+                break;
+            case ChoreKind.Craft or ChoreKind.Use or ChoreKind.Harvest or ChoreKind.Repair when !worked:
+                Refuse(chore, now);
+                break;
+            case ChoreKind.DigForWater:
+                digsHere++;
                 break;
         }
         if (chore.kind is ChoreKind.Forage or ChoreKind.GatherWood) lastWasForage = chore.kind == ChoreKind.Forage;
