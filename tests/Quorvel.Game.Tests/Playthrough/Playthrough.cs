@@ -47,6 +47,7 @@ public sealed class Playthrough : IDisposable
     private bool crossesDesert;
     private int lastDayNoted = -1;
     private bool foragingIsBare;
+    private readonly WoodYield woodYield = new();
     private int nothingFound;
     private string lastAfflictions = "";
     private IReadOnlyCollection<string> sought = Array.Empty<string>();
@@ -164,7 +165,8 @@ public sealed class Playthrough : IDisposable
         belongings.ShelterAsks(chores.shelterSteps);
         NoteTheDay(inventory);
         var situation = new Situation(hands.view, inventory, chores.FireMinutesLeft(hands.view.clockMinutes), chores.shelterSteps,
-            chores.shelterNeeds, foragingIsBare, goal.walkToSafety || crossesDesert, belongings.FirstUseless(inventory, chores.foodNames));
+            chores.shelterNeeds, foragingIsBare, goal.walkToSafety || crossesDesert, belongings.FirstUseless(inventory, chores.foodNames),
+            woodYield.isPoor);
         var chore = policy.Decide(situation);
         sought = SurvivalPolicy.SoughtByForaging(situation);
         desertRoute.wantsWater = inventory.FirstOf(SurvivalPolicy.SafeDrinks) == null || hands.view.vitals.hydration <= 40;
@@ -176,7 +178,9 @@ public sealed class Playthrough : IDisposable
     {
         // What ails the survivor is noted whenever it changes, so a run's account shows what each chore met.
         var afflictions = hands.view.Text(Hud.Afflictions).Replace("\n", ", ");
-        log.Note(Hands.Clock(hands.view), chore + (afflictions != lastAfflictions ? $" [{(afflictions.Length > 0 ? afflictions : "no afflictions")}]" : ""));
+        var life = hands.view.vitals;
+        log.Note(Hands.Clock(hands.view), $"{chore} ({life.calories}/{life.hydration}/{life.stamina}/{life.bodyHeat}/{life.condition}, fire {chores.FireMinutesLeft(hands.view.clockMinutes)})"
+            + (afflictions != lastAfflictions ? $" [{(afflictions.Length > 0 ? afflictions : "no afflictions")}]" : ""));
         lastAfflictions = afflictions;
         switch (chore.kind)
         {
@@ -203,7 +207,10 @@ public sealed class Playthrough : IDisposable
                 return tended.state == FireState.Burning && tended.minutes > before;
             case ChoreKind.BuildReflector: return chores.BuildHeatReflector();
             case ChoreKind.BuildShelter: return chores.BuildShelter();
-            case ChoreKind.GatherWood: return chores.GatherWood();
+            case ChoreKind.GatherWood:
+                var gathered = chores.GatherWood();
+                if (gathered) woodYield.Gathered(hands.lastSaid);
+                return gathered;
             case ChoreKind.Forage:
                 var foraged = chores.Forage();
                 NoteForaging(hands.lastSaid);
@@ -234,6 +241,7 @@ public sealed class Playthrough : IDisposable
         policy.Walked();
         foragingIsBare = false;
         nothingFound = 0;
+        woodYield.Moved();
         return true;
     }
 
@@ -244,6 +252,7 @@ public sealed class Playthrough : IDisposable
         policy.Walked();
         foragingIsBare = false;
         nothingFound = 0;
+        woodYield.Moved();
         return true;
     }
 

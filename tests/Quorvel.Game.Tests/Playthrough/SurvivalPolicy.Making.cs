@@ -16,6 +16,8 @@ public sealed partial class SurvivalPolicy
     /// <summary>Fiber for the next bow drill, kept back from braiding.</summary>
     private const int FiberKept = 2;
     private const int RefusedMinutes = 2 * Hour;
+    /// <summary>Hours of daylight left until which fiber is looked for ahead of the night's wood.</summary>
+    private const int FiberSearchHours = 5;
 
     private readonly Dictionary<string, int> refusedUntil = new();
 
@@ -59,6 +61,11 @@ public sealed partial class SurvivalPolicy
         }
         return null;
     }
+
+    // No lasting fire maker, and not fiber enough carried (as it is or in plants) for a bow drill.
+    private static bool WantsFiber(InventoryView inv) =>
+        inv.FirstOf(LastingFireTools) == null && !inv.Has(BrokenBowDrill)
+        && inv.Count(Fiber) + 2 * inv.Count("VINES") + inv.Count("CATTAIL") < 2;
 
     /// <summary>Where fiber is found: as it is, or in the plants taken apart for it.</summary>
     private static readonly string[] FiberSources = { Fiber, "VINES", "CATTAIL" };

@@ -27,7 +27,7 @@ public readonly record struct Chore(ChoreKind kind, string item = "", int minute
 /// here has come up empty, whether the way out is walked, and the first carried thing it has no use for.
 /// </summary>
 public readonly record struct Situation(ScreenView view, InventoryView inventory, int fireMinutesLeft, string shelterSteps,
-    string shelterNeeds, bool foragingIsBare, bool walksToSafety, string? useless = null);
+    string shelterNeeds, bool foragingIsBare, bool walksToSafety, string? useless = null, bool woodIsPoor = false);
 
 /// <summary>
 /// A plain survival policy, first need first: rest when exhausted, drink, make water safe, eat, leave behind
@@ -47,6 +47,12 @@ public sealed partial class SurvivalPolicy
     public static readonly string[] Tinder = { "TINDER", "STICKS AND TWIGS", "BIRCH BARK", "DRY GRASS", "PINE CONES", "CATTAIL FLUFF" };
     private static readonly (string name, int minutes)[] FuelMinutes =
         { ("HARDWOOD", 120), ("SOFTWOOD", 60), ("DRIFTWOOD", 45), ("PINE CONES", 25), ("STICKS AND TWIGS", 20), ("TINDER", 10) };
+    // What the rest of the tinder adds to a fire.
+    private static readonly (string name, int minutes)[] TinderMinutes = { ("BIRCH BARK", 15), ("DRY GRASS", 8), ("CATTAIL FLUFF", 8) };
+
+    /// <summary>Minutes a piece of fuel adds to a fire; 0 for what does not burn.</summary>
+    public static int FireMinutesOf(string name) =>
+        FuelMinutes.Concat(TinderMinutes).Where(f => f.name == name).Select(f => f.minutes).FirstOrDefault();
     public static readonly string[] Wood = { "SOFTWOOD", "HARDWOOD", "DRIFTWOOD" };
     /// <summary>Each of these lights one fire and is gone; the other fire tools last.</summary>
     public static readonly string[] Matches = { "MATCHES", "STORMPROOF MATCHES" };
@@ -65,8 +71,19 @@ public sealed partial class SurvivalPolicy
 
     private const int Hour = 60;
     private const int SafeWaterFireMinutes = 20;
-    private const int NightFireMinutes = 6 * Hour;
     public const int DayFireMinutes = 3 * Hour;
+    /// <summary>The sleep button sleeps three hours and up to one more.</summary>
+    private const int SleepMinutes = 4 * Hour;
+    /// <summary>A fire holds no more than a day.</summary>
+    private const int MostFireMinutes = 24 * Hour;
+    /// <summary>Hours of daylight left in which wood is stored in a burning fire rather than carried.</summary>
+    private const int StoringHours = 1;
+    /// <summary>Hours of daylight left from which the night's wood is gathered ahead of anything else.</summary>
+    private const int NightFuelHours = 8;
+    /// <summary>Hours of daylight left from which a place poor in wood is still left for another.</summary>
+    private const int PoorWoodMoveHours = 6;
+    /// <summary>The load past which the survivor gathers no more and stores wood in a burning fire.</summary>
+    private const double FullLoad = 0.75;
     /// <summary>Fuel for the longest night, the mountains' fourteen hours.</summary>
     private const int NightFuelMinutes = 14 * Hour;
     /// <summary>A fire holds a day of fuel; wood burnt is wood not carried.</summary>
@@ -156,20 +173,33 @@ public sealed partial class SurvivalPolicy
         var feedable = Math.Max(0, inv.Count("TINDER") - kept.tinder) + Math.Max(0, inv.Count("SOFTWOOD") - kept.softwood)
             + Math.Max(0, inv.Count("HARDWOOD") - kept.hardwood);
         var woodMinutes = FuelMinutes.Where(f => Wood.Contains(f.name)).Sum(f => f.minutes * inv.Count(f.name));
+        // A fire lit without wood to keep it is a match spent on minutes of warmth: it is lit with an hour's wood at
+        // the least, and with more unless cold or thirst bite.
         var mustLight = life.bodyHeat <= 30 || life.hydration <= 30;
-        var canLight = fuel > 0 && (woodMinutes >= WoodToLightWith || mustLight);
+        var canLight = fuel > 0 && woodMinutes >= Hour && (woodMinutes >= WoodToLightWith || mustLight);
         var canTendFire = (s.fireMinutesLeft > 0 ? feedable > 0 : canLight) && now >= nextFireTry;
         var evening = v.isNight || v.daylightHoursLeft <= 1;
         var leastOdds = LeastOdds(life);
+        var burnRate = BurnRate(v);
         // Fire only helps against the night (rain and wind want a great shelter), so it is lit for the evening.
         var nightWantsFire = evening && (!greatShelter || life.bodyHeat < 80);
-        // At night the fire is looked at and fed at every waking: rain and wind burn it faster than the clock says.
-        if (nightWantsFire && s.fireMinutesLeft < (v.isNight ? NightFireMinutes : NightFireMinutes / 2) && canTendFire)
-            return new Chore(ChoreKind.TendFire, minutes: NightFireMinutes, leastOdds: leastOdds, fuelKept: kept);
-        if (keepsFire && s.fireMinutesLeft < DayFireMinutes / 2 && canTendFire)
-            return new Chore(ChoreKind.TendFire, minutes: evening ? NightFireMinutes : DayFireMinutes, fuelKept: kept);
-        // Wood beyond what is kept goes into a burning fire rather than on the survivor's back.
-        if (s.fireMinutesLeft > 0 && s.fireMinutesLeft < StoredInFireMinutes && Math.Max(0, inv.Count("SOFTWOOD") - kept.softwood)
+        // At night the fire is fed at every waking to outlast the next sleep, as if rain or wind may come while the
+        // survivor sleeps; warmth comes before the wood a shelter step waits for.
+        var nightFireWanted = Math.Min(MostFireMinutes, Math.Min(SleepMinutes, v.darknessHoursLeft * Hour + Hour) * Math.Max(2, burnRate) + Hour);
+        var nightKept = new FuelKept(tinder: 1);
+        var nightFeedable = Math.Max(0, inv.Count("TINDER") - nightKept.tinder) + inv.Count("SOFTWOOD") + inv.Count("HARDWOOD");
+        var canTendAtNight = (keepsFire ? nightFeedable > 0 : canLight) && now >= nextFireTry;
+        if (nightWantsFire && s.fireMinutesLeft < (v.isNight ? nightFireWanted : nightFireWanted / 2) && canTendAtNight)
+            return new Chore(ChoreKind.TendFire, minutes: nightFireWanted, leastOdds: leastOdds, fuelKept: nightKept);
+        // By day a fire warms nothing the sun does not and burns the wood the night wants, so it is let die, unless
+        // the last match would light the next one.
+        var lastFire = !lastingTool && Matches.Sum(inv.Count) <= 1;
+        if (keepsFire && (evening || lastFire) && s.fireMinutesLeft < Hour * burnRate && canTendFire)
+            return new Chore(ChoreKind.TendFire, minutes: evening ? nightFireWanted : DayFireMinutes * burnRate, fuelKept: kept);
+        // Late in the day wood beyond what is kept goes into a burning fire rather than on the survivor's back; earlier
+        // it would burn away before the night.
+        var storing = v.isNight || v.daylightHoursLeft <= StoringHours || inv.load >= FullLoad;
+        if (storing && s.fireMinutesLeft > 0 && s.fireMinutesLeft < StoredInFireMinutes && Math.Max(0, inv.Count("SOFTWOOD") - kept.softwood)
             + Math.Max(0, inv.Count("HARDWOOD") - kept.hardwood) > 0 && canTendFire)
             return new Chore(ChoreKind.TendFire, minutes: StoredInFireMinutes, fuelKept: kept);
         if (v.isNight) return new Chore(ChoreKind.Sleep);
@@ -184,18 +214,32 @@ public sealed partial class SurvivalPolicy
         var mayMoveOn = s.fireMinutesLeft == 0 || (lastingTool && s.fireMinutesLeft < Hour);
         if (s.foragingIsBare && !greatShelter && !s.walksToSafety && mayMoveOn && v.daylightHoursLeft >= 3 && now >= walkRefusedUntil)
             return new Chore(ChoreKind.MoveOn);
+        // Where gathering brings too little to burn through the night, better ground is sought while the day is young.
+        if (s.woodIsPoor && !greatShelter && !s.walksToSafety && mayMoveOn && v.daylightHoursLeft >= PoorWoodMoveHours && now >= walkRefusedUntil)
+            return new Chore(ChoreKind.MoveOn);
+
+        // Without a lasting fire maker the matches run out: fiber for a bow drill is looked for through the morning,
+        // and on other ground once this place has shown none.
+        if (WantsFiber(inv) && v.daylightHoursLeft > FiberSearchHours && inv.load < FullLoad) return new Chore(ChoreKind.Forage);
 
         // Enough to burn through the night is gathered in the afternoon, where the night wants a fire.
         var fuelMinutes = FuelMinutes.Sum(f => f.minutes * inv.Count(f.name)) + s.fireMinutesLeft;
-        var nightFuelShort = !greatShelter && v.daylightHoursLeft <= 6 && fuelMinutes < NightFuelMinutes;
+        var nightFuelShort = !greatShelter && v.daylightHoursLeft <= NightFuelHours && fuelMinutes < NightFuelMinutes;
         var shelterWantsWood = !greatShelter && Wood.Concat(Tinder).Contains(needName) && inv.Count(needName) < needCount;
         var woodLow = Tinder.Sum(inv.Count) < 3 || Wood.Sum(inv.Count) < 4;
         // A burning fire is the store for the night's wood: it is filled by day, ahead of foraging.
-        if (keepsFire && fuelMinutes < StoredInFireMinutes && inv.load < 0.75 && !v.isNight) return new Chore(ChoreKind.GatherWood);
+        if (keepsFire && storing && fuelMinutes < StoredInFireMinutes && inv.load < FullLoad && !v.isNight) return new Chore(ChoreKind.GatherWood);
         var wantsWood = nightFuelShort || shelterWantsWood || (woodLow && (lastWasForage || Wood.Sum(inv.Count) < 2));
-        if (wantsWood && inv.load < 0.75) return new Chore(ChoreKind.GatherWood);
+        if (wantsWood && inv.load < FullLoad) return new Chore(ChoreKind.GatherWood);
         return new Chore(ChoreKind.Forage);
     }
+
+    // Rain and strong wind each double what a fire burns.
+    private static int BurnRate(ScreenView v) => (Ails(v, "RAIN") ? 2 : 1) * (Ails(v, "STRONG WIND") ? 2 : 1);
+
+    /// <summary>Whether the afflictions panel lists the affliction (a line of its own, its hours after it).</summary>
+    public static bool Ails(ScreenView v, string affliction) =>
+        v.Text(Hud.Afflictions).Split('\n').Any(l => l == affliction || l.StartsWith(affliction + " (", StringComparison.Ordinal));
 
     // The way out is walked by day, with strength and warmth enough to arrive.
     private static bool MayWalk(Situation s)
