@@ -14,10 +14,12 @@ public static class SurvivalTable
     {
         { 1, SurvivalGoal.Easy, 30, false, FireKit, Hatchet, "ROAD TRIP BAG" },
         // The swamp, the creek and the mountains need a fire every night (or a great shelter) and fire to make water
-        // safe; matches and the lighter wear out within days, so the player makes a bow drill on the crafting screen.
+        // safe; matches wear out within days, so the player makes a bow drill on the crafting screen once it finds
+        // fiber. Without food beyond foraging, rain and cold wear the survivor down: these rows go as far as every
+        // seed of the sweep holds with a day to spare.
         { 3, SurvivalGoal.Easy, 8, false, FireKit, Hatchet, "SWAMP SURVIVAL KIT" },
         { 5, SurvivalGoal.Easy, 30, false, FireKit, Hatchet, "BEACH KIT" },
-        { 6, SurvivalGoal.Easy, 18, false, FireKit, Hatchet, "TRAPPER'S KIT" },
+        { 6, SurvivalGoal.Easy, 10, false, FireKit, Hatchet, "TRAPPER'S KIT" },
         { 4, SurvivalGoal.Easy, 12, false, FireKit, Hatchet, "COLD WEATHER KIT" },
         // The desert is crossed zone by zone; reaching safety is a won game, which meets the goal too.
         { 7, SurvivalGoal.Easy, 14, false, "SNACK PACK", "WATER KIT", "DESERT TREKKER" },
