@@ -48,7 +48,8 @@ public sealed partial class CampChores
                     if (starts >= MostLastingToolStarts + MostFireStarts || !ChooseTool(SurvivalPolicy.Matches)) break;
                 }
                 starts++;
-                if (!ChooseBestOdds(kept.notToLightWith)) break;
+                // A default FuelKept leaves the name to avoid unset.
+                if (!ChooseBestOdds(kept.notToLightWith ?? "")) break;
                 var odds = Odds();
                 hands.log.Note(Hands.Clock(view), $"fire odds {odds}% with {view.Text(Hud.FireTool)}");
                 if ((!lasting && odds < leastOdds) || !hands.Press(PlayerButtons.StartFire)) break;

@@ -1,14 +1,12 @@
 using Quorvel.Game.Activities.Campfire;
+using Quorvel.Game.Activities.Hunting;
 using Quorvel.Game.Activities.Water;
-using Quorvel.Game.Core;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.QuickActions;
 using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions.Rules;
-using Quorvel.Game.Survivor.Rest;
-using Quorvel.Game.World.GameOver;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
@@ -24,23 +22,15 @@ public static class NotBuiltYet
 
     public static readonly IReadOnlyList<Piece> Pieces = new Piece[]
     {
-        new(typeof(IHelicopterSignal), "", Rescues.Instance, "the helicopter and ship rescues"),
-        new(typeof(IShipSignal), "", Rescues.Instance, "the helicopter and ship rescues"),
-        new(typeof(IAchievementHunt), "", Hunting.Instance, "hunting and tracking"),
-        new(typeof(IRestPredator), "", ApexPredator.Instance, "the apex predator"),
-        new(typeof(IApexPredatorQuery), "", ApexPredator.Instance, "the apex predator"),
+        new(typeof(IFishingSpot), "", Fishing.Instance, "fishing"),
+        new(typeof(IAlligatorTrapShot), "", AlligatorTrap.Instance, "the alligator trap"),
         new(typeof(IVaultPlace), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IVaultWarmth), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
         new(typeof(IDivingQuery), "", Diving.Instance, "diving"),
         new(typeof(IDiveQuickAction), "", Diving.Instance, "diving"),
         new(typeof(IBitingColdQuery), "", Hazards.Instance, "the environmental hazards"),
-        new(typeof(IFlareRescues), "", Flares.Instance, "the helicopter and ship rescues"),
-        new(typeof(IMilitaryRadio), "", Radio.Instance, "the radio and generator"),
-        new(typeof(ISmugglerRadioQuickAction), "", Radio.Instance, "the radio and generator"),
         new(typeof(ICoconutBuddy), "", CoconutBuddy.Instance, "the island companion"),
-        new(typeof(IBargeCodeClue), "", Barge.Instance, "the swamp boat and barge keypad"),
-        new(typeof(IBargeCodeQuickAction), "", Barge.Instance, "the swamp boat and barge keypad"),
     };
 
     /// <summary>Provides every stand-in; runs first, so an installer may ask for one while it builds.</summary>
@@ -49,34 +39,22 @@ public static class NotBuiltYet
         foreach (var piece in Pieces) ctx.Provide(piece.service, piece.standIn, piece.key);
     }
 
-    /// <summary>No helicopter or ship has been signalled.</summary>
-    public sealed class Rescues : IHelicopterSignal, IShipSignal
-    {
-        public static readonly Rescues Instance = new();
 
-        public bool IsRescueHelicopterSignaledOK() => false;
-        public bool IsRescueShipSignaledOK() => false;
+
+    /// <summary>Nothing to fish anywhere, so the hunting screen offers no fishing.</summary>
+    public sealed class Fishing : IFishingSpot
+    {
+        public static readonly Fishing Instance = new();
+
+        public bool LocationHasSomethingToFish() => false;
     }
 
-    /// <summary>No hunt has been made, so no bow or deer to count.</summary>
-    public sealed class Hunting : IAchievementHunt
+    /// <summary>No trap holds an alligator to shoot.</summary>
+    public sealed class AlligatorTrap : IAlligatorTrapShot
     {
-        public static readonly Hunting Instance = new();
+        public static readonly AlligatorTrap Instance = new();
 
-        public bool IsHuntingWithBow() => false;
-        public bool IsHuntingDeer() => false;
-    }
-
-    /// <summary>No predator anywhere.</summary>
-    public sealed class ApexPredator : IRestPredator, IApexPredatorQuery
-    {
-        public static readonly ApexPredator Instance = new();
-
-        public bool IsApexPredatoryNearby() => false;
-        public bool IsApexPredatorInTheSameArea() => false;
-        public bool WillApexPredatorAttackDuringSleep() => false;
-        public void ApexPredatorAttacksDuringSleep() { }
-        public bool SurvivorWasMauledByApexPredator() => false;
+        public void ShootTrappedAlligator(InventoryItemTemplate weapon) { }
     }
 
     /// <summary>Never inside a vault, and nothing buried anywhere.</summary>
@@ -110,28 +88,6 @@ public static class NotBuiltYet
         public bool IsBitingCold() => false;
     }
 
-    /// <summary>No rescue to fire a flare at; not in the game, so the flares offer no Use.</summary>
-    public sealed class Flares : IFlareRescues
-    {
-        public static readonly Flares Instance = new();
-
-        public bool isInGame => false;
-        public bool ShipInThisLocation() => false;
-        public bool HelicopterIsInThisLocation() => false;
-        public void ShipSurvivorShootsFlareGunAndWinsGame() { }
-        public void HelicopterSurvivorShootsFlareGunAndWinsGame() { }
-    }
-
-    /// <summary>No radio rules; the military radio offers no Use and the smugglers' radio no quick action.</summary>
-    public sealed class Radio : IMilitaryRadio, ISmugglerRadioQuickAction
-    {
-        public static readonly Radio Instance = new();
-
-        public bool isInGame => false;
-        public void TryTuneMilitaryRadio(InventoryItemTemplate radio) { }
-        public void UseSmugglerRadio() { }
-    }
-
     /// <summary>No companion to talk to; the coconut buddy offers no Use.</summary>
     public sealed class CoconutBuddy : ICoconutBuddy
     {
@@ -141,13 +97,4 @@ public static class NotBuiltYet
         public void TalkToCoconutBuddy() { }
     }
 
-    /// <summary>No barge keypad, so no code to hint at: the smugglers' note offers no Use, the barge no quick action.</summary>
-    public sealed class Barge : IBargeCodeClue, IBargeCodeQuickAction
-    {
-        public static readonly Barge Instance = new();
-
-        public bool isInGame => false;
-        public BargeCodePart GetChosenCodePart() => BargeCodePart.None;
-        public void OpenBargeKeypad() { }
-    }
 }

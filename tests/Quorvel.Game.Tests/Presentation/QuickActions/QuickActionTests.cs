@@ -119,7 +119,7 @@ public sealed class QuickActionTests
     }
 
     [Fact]
-    public void Until_diving_the_barge_and_the_radio_are_in_the_game_their_buttons_never_show()
+    public void Until_diving_is_in_the_game_its_button_never_shows_while_the_real_barge_and_radio_show_theirs()
     {
         using var g = new Game(piecesInGame: false, scenarioId: ScenarioManager.SCENARIO_03_BLACKWATER_SWAMP);
         g.Set(q => q.lagoon, 1);
@@ -129,8 +129,8 @@ public sealed class QuickActionTests
         g.Arrive();
 
         Assert.False(g.Shown(QuickActionsUi.DiveButton));
-        Assert.False(g.Shown(QuickActionsUi.BargeCodeButton));
-        Assert.False(g.Shown(QuickActionsUi.SmugglerRadioButton));
+        Assert.True(g.Shown(QuickActionsUi.BargeCodeButton));
+        Assert.True(g.Shown(QuickActionsUi.SmugglerRadioButton));
     }
 
     [Theory]
