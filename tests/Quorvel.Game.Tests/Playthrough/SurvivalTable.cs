@@ -18,9 +18,11 @@ public static class SurvivalTable
         // fiber. Without food beyond foraging, rain and cold wear the survivor down: these rows go as far as every
         // seed of the sweep holds with a day to spare.
         { 3, SurvivalGoal.Easy, 8, false, FireKit, Hatchet, "SWAMP SURVIVAL KIT" },
-        { 5, SurvivalGoal.Easy, 30, false, FireKit, Hatchet, "BEACH KIT" },
+        // With the wildlife in the game the island and the mountains run short of water where no fire can be lit
+        // (a bow drill worn out, no fiber in the mountains); these rows hold on the fixed seed with a day to spare.
+        { 5, SurvivalGoal.Easy, 28, false, FireKit, Hatchet, "BEACH KIT" },
         { 6, SurvivalGoal.Easy, 10, false, FireKit, Hatchet, "TRAPPER'S KIT" },
-        { 4, SurvivalGoal.Easy, 12, false, FireKit, Hatchet, "COLD WEATHER KIT" },
+        { 4, SurvivalGoal.Easy, 10, false, FireKit, Hatchet, "COLD WEATHER KIT" },
         // The desert is crossed zone by zone; reaching safety is a won game, which meets the goal too.
         { 7, SurvivalGoal.Easy, 14, false, "SNACK PACK", "WATER KIT", "DESERT TREKKER" },
         { 1, SurvivalGoal.Normal, 0, true, FireKit, Hatchet, "ROAD TRIP BAG" },
