@@ -16,7 +16,7 @@ public static class SurvivalTable
         // The swamp, the creek and the mountains need a fire every night (or a great shelter) and fire to make water
         // safe; matches wear out within days, so the player makes a bow drill on the crafting screen once it finds
         // fiber. Without food beyond foraging, rain and cold wear the survivor down: these rows go as far as every
-        // seed of the sweep holds with a day to spare.
+        // seed of the sweep holds.
         { 3, SurvivalGoal.Easy, 8, false, FireKit, Hatchet, "SWAMP SURVIVAL KIT" },
         // With the wildlife in the game the island and the mountains run short of water where no fire can be lit
         // (a bow drill worn out, no fiber in the mountains); these rows hold on the fixed seed with a day to spare.
