@@ -5,7 +5,7 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.Activities.Campfire;
 
 /// <summary>
-/// Builds the campfire screen: a dimmed modal backdrop and a centred panel with the fire's time left and
+/// Builds the campfire screen: the shared game-screen frame with the fire's time left and
 /// one of three panels by the fire's state: fuel and the heat reflector while it burns, fuel and a material
 /// for the embers while they glow, and the fire-starting set while it is cold. Hidden until opened.
 /// </summary>
@@ -59,14 +59,10 @@ public static class CampfireScreenUi
 
     public static SceneObject Build(Scene scene, Parts p)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "CampfireBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "CampfirePanel");
-        panel.rect.Centered(PanelWidth, PanelHeight);
-
-        var title = MenuWidgets.Text(panel, "CampfireTitle", CampfireTexts.SCREEN_TITLE, UiStyle.HeadingSize, TextAlign.Center,
-            UiStyle.Amber, bold: true);
-        title.sceneObject.rect.At(Left, UiStyle.Grid * 2, Inner, 44);
+        var frame = GameScreenUi.Build(scene, "Campfire", CampfireTexts.SCREEN_TITLE, PanelWidth, PanelHeight, CloseButtonName,
+            CampfireTexts.CLOSE, p.screen.CloseCampfireMenu, p.click, SortOrder);
+        var canvas = frame.canvas;
+        var panel = frame.panel;
         var minutes = UiFactory.Label(panel, MinutesTextName, "", UiStyle.BodySize, TextAlign.Center, UiStyle.Amber, bold: true);
         minutes.sceneObject.rect.At(Left, 64, Inner, 32);
         p.minutesLabel.text = minutes;
@@ -80,9 +76,6 @@ public static class CampfireScreenUi
         p.menu.fireBurningContainer = BurningPanel(fireTab, p);
         p.menu.glowingEmberContainerGO = EmbersPanel(fireTab, p);
         p.menu.notBurningContainer = ColdPanel(fireTab, p);
-
-        var close = MenuWidgets.Button(panel, CloseButtonName, CampfireTexts.CLOSE, p.screen.CloseCampfireMenu, p.click, primary: true);
-        close.sceneObject.rect.Anchored(0.5f, 1f, 240, RowHeight, 0, -(RowHeight / 2 + UiStyle.Grid * 3));
 
         p.screen.campfireCanvas = canvas;
         p.screen.tabs = p.tabs;

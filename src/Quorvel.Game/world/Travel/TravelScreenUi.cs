@@ -5,7 +5,7 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.World.Travel;
 
 /// <summary>
-/// Builds the travel screen: a dimmed modal backdrop and a centred panel with the scenario's estimate
+/// Builds the travel screen: the shared game-screen frame with the scenario's estimate
 /// (objective, miles, the walk's duration and what slows it) on the left, and the four directions on the
 /// right, each with its button and the walk's duration or what blocks it. Hidden until opened.
 /// </summary>
@@ -50,17 +50,13 @@ public static class TravelScreenUi
 
     public static SceneObject Build(Scene scene, Parts p)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "TravelBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "TravelPanel", UiStyle.PanelSolid);
-        panel.rect.Centered(PanelWidth, PanelHeight);
-
-        var title = MenuWidgets.Text(panel, "TravelTitle", TravelTexts.SCREEN_TITLE, UiStyle.HeadingSize, TextAlign.Center,
-            UiStyle.Amber, bold: true);
-        title.sceneObject.rect.At(Left, UiStyle.Grid * 2, PanelWidth - 2 * Left, 44);
+        var frame = GameScreenUi.Build(scene, "Travel", TravelTexts.SCREEN_TITLE, PanelWidth, PanelHeight, CloseButtonName,
+            TravelTexts.CLOSE, p.screen.CloseTravelMenu, p.click, SortOrder);
+        var canvas = frame.canvas;
+        var panel = frame.panel;
 
         var box = MenuWidgets.Box(panel, "TravelEstimateBox", Left, Top, EstimateWidth, PanelHeight - Top - 104);
-        box.GetComponent<Image>()!.color = UiStyle.PanelSolid;
+        box.GetComponent<Image>()!.color = UiStyle.Inset;
         var estimate = UiFactory.Label(box, EstimateTextName, "", UiStyle.BodySize, TextAlign.TopLeft);
         estimate.sceneObject.rect.Fill(UiStyle.Grid * 2);
         estimate.wrap = true;
@@ -91,9 +87,6 @@ public static class TravelScreenUi
             climb.sceneObject.SetActive(false);
             p.buttons.southButtonClimbGO = climb.sceneObject;
         }
-
-        var close = MenuWidgets.Button(panel, CloseButtonName, TravelTexts.CLOSE, p.screen.CloseTravelMenu, p.click, primary: true);
-        close.sceneObject.rect.Anchored(0.5f, 1f, 240, UiStyle.ButtonHeight, 0, -(UiStyle.ButtonHeight / 2 + UiStyle.Grid * 3));
 
         p.screen.travelCanvas = canvas;
         canvas.SetActive(false);
