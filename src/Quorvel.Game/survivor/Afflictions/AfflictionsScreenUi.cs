@@ -28,7 +28,8 @@ public static class AfflictionsScreenUi
         // Wraps and shrinks to fit: even every affliction at once stays inside the panel.
         var text = UiFactory.Label(panel, TextName, "", UiStyle.BodySize, TextAlign.TopLeft);
         text.minFontSize = 12;
-        text.sceneObject.rect.At(UiStyle.Grid * 3, 76, Inner, PanelHeight - 76 - 88);
+        text.sceneObject.rect.At(UiStyle.Grid * 3, frame.contentTop, Inner, frame.contentBottom - frame.contentTop);
+        AfflictionRowsView.Show(text, manager);
 
         manager.afflictionsCanvas = screen;
         manager.afflictionsCanvasText = text;
