@@ -52,10 +52,10 @@ public static class MainMenuSceneBuilder
         navigator.extrasCanvas = ExtrasScreenUi.Build(m);
         navigator.statisticsCanvas = StatisticsScreenUi.Build(m);
         navigator.upgradeLevelCanvas = UpgradeLevelScreenUi.Build(m);
-        navigator.achievementsCanvas = ExtrasScreenUi.TitleOnly(m, "AchievementsScreen", "character_achievements", navigator.OpenExtrasCanvas);
+        navigator.achievementsCanvas = ExtrasScreenUi.Achievements(m);
         navigator.perksCanvas = PerksMenuScreenUi.Build(m);
-        navigator.newsCanvas = ExtrasScreenUi.TitleOnly(m, "NewsScreen", "dev_news", navigator.OpenExtrasCanvas);
-        navigator.creditsCanvas = ExtrasScreenUi.TitleOnly(m, "CreditsScreen", "credits", navigator.OpenExtrasCanvas);
+        navigator.newsCanvas = ExtrasScreenUi.News(m);
+        navigator.creditsCanvas = ExtrasScreenUi.Credits(m);
         navigator.betaTestingToolsCanvas = ExtrasScreenUi.TitleOnly(m, "BetaTestingToolsScreen", "menu_beta_testing_tools", navigator.OpenMainCanvas);
         navigator.cheatCodesCanvas = ExtrasScreenUi.TitleOnly(m, "CheatCodesScreen", "menu_cheat_codes", navigator.OpenMainCanvas);
         navigator.loadingCanvas = LoadingScreenUi.Build(canvas);

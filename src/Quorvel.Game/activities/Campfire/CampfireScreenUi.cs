@@ -21,6 +21,9 @@ public static class CampfireScreenUi
     public const string BuildReflectorButtonName = "CampfireBuildReflectorButton";
     public const string RekindleButtonName = "CampfireRekindleButton";
     public const string NextEmberMaterialButtonName = "CampfireNextEmberMaterialButton";
+    public const string PreviousEmberMaterialButtonName = "CampfirePreviousEmberMaterialButton";
+    public const string PreviousAccelerantButtonName = "CampfirePreviousAccelerantButton";
+    public const string PreviousTinderButtonName = "CampfirePreviousTinderButton";
     public const string EmberMaterialTextName = "CampfireEmberMaterialText";
     public const string PreviousToolButtonName = "CampfirePreviousToolButton";
     public const string NextToolButtonName = "CampfireNextToolButton";
@@ -114,9 +117,9 @@ public static class CampfireScreenUi
         var state = StatePanel(tab, EmbersPanelName, CampfireTexts.PANEL_EMBERS);
         FuelRow(state, "Embers", 56, p);
         var y = 56 + RowHeight + UiStyle.Grid * 2;
-        var nameWidth = Inner - CaptionWidth - SmallButtonWidth - 200 - UiStyle.Grid * 3;
+        var nameWidth = Inner - CaptionWidth - 2 * SmallButtonWidth - 200 - UiStyle.Grid * 4;
         p.startFire.emberMaterialNameText = Choice(state, y, CampfireTexts.EMBER_MATERIAL, EmberMaterialTextName, nameWidth,
-            null, (NextEmberMaterialButtonName, p.startFire.NextGlowingEmberThing));
+            (PreviousEmberMaterialButtonName, p.startFire.PreviousGlowingEmberThing), (NextEmberMaterialButtonName, p.startFire.NextGlowingEmberThing));
         var rekindle = MenuWidgets.Button(state, RekindleButtonName, CampfireTexts.REKINDLE, p.startFire.StartFireWithGlowingEmber,
             p.click, primary: true);
         rekindle.sceneObject.rect.At(Left + Inner - 200, y, 200, RowHeight);
@@ -132,9 +135,9 @@ public static class CampfireScreenUi
         f.toolNameText = Choice(state, 48, CampfireTexts.TOOL, ToolTextName, nameWidth,
             (PreviousToolButtonName, f.PreviousTool), (NextToolButtonName, f.NextTool));
         f.accelerantNameText = Choice(state, 48 + step, CampfireTexts.ACCELERANT, AccelerantTextName, nameWidth,
-            null, (NextAccelerantButtonName, f.NextAccelerant));
+            (PreviousAccelerantButtonName, f.PreviousAccelerant), (NextAccelerantButtonName, f.NextAccelerant));
         f.tinderNameText = Choice(state, 48 + 2 * step, CampfireTexts.TINDER, TinderTextName, nameWidth,
-            null, (NextTinderButtonName, f.NextTinderMaterial));
+            (PreviousTinderButtonName, f.PreviousTinderMaterial), (NextTinderButtonName, f.NextTinderMaterial));
 
         var y = 48 + 3 * step + UiStyle.Grid;
         var caption = MenuWidgets.Text(state, "CampfireOddsCaption", CampfireTexts.ODDS, UiStyle.BodySize, TextAlign.Left, UiStyle.TextSecondary);
@@ -143,6 +146,7 @@ public static class CampfireScreenUi
         f.oddsText.sceneObject.rect.At(Left + CaptionWidth + UiStyle.Grid, y, Inner - CaptionWidth - 280 - UiStyle.Grid * 2, RowHeight);
         var start = MenuWidgets.Button(state, StartFireButtonName, CampfireTexts.START_FIRE, f.StartFire, null, primary: true);
         start.sceneObject.rect.At(Left + Inner - 280, y, 280, RowHeight);
+        DimWhenRefused.Attach(start, f.StartWouldBeRefused);
         return state;
     }
 

@@ -92,6 +92,7 @@ public static class ShelterScreenUi
         var width = (Inner - UiStyle.Grid * 3) / 4;
         var build = MenuWidgets.Button(panel, BuildButtonName, ShelterTexts.BUILD, m.DoBuildShelter, p.click, primary: true);
         build.sceneObject.rect.At(Left, bottom, width, RowHeight);
+        DimWhenRefused.Attach(build, m.BuildWouldBeRefused);
         m.buildShelterButtonGO = build.sceneObject;
         var dismantle = MenuWidgets.Button(panel, DismantleButtonName, ShelterTexts.DISMANTLE, m.DoDisassembleShelter, p.click);
         dismantle.sceneObject.rect.At(Left, bottom, width, RowHeight);

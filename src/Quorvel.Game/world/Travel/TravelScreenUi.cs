@@ -27,6 +27,7 @@ public static class TravelScreenUi
 
     public static string ButtonName(Direction direction) => "Travel" + direction + "Button";
     public static string DirectionTextName(Direction direction) => "Travel" + direction + "Text";
+    public static string DirectionSlotName(Direction direction) => "Travel" + direction + "Slot";
 
     private const float PanelWidth = 1040;
     private const float PanelHeight = 600;
@@ -66,6 +67,13 @@ public static class TravelScreenUi
         {
             var (direction, key) = Directions[i];
             var y = Top + UiStyle.Grid + i * RowStep;
+            // The direction's name stays in its place when its button is hidden, so a blocked way still says which it is.
+            var slot = UiFactory.Panel(panel, DirectionSlotName(direction), UiStyle.Inset);
+            slot.rect.At(RightLeft, y, ButtonWidth, UiStyle.ButtonHeight);
+            slot.GetComponent<Image>()!.raycastTarget = false;
+            var slotName = MenuWidgets.Text(slot, DirectionSlotName(direction) + "Label", key, UiStyle.BodySize, TextAlign.Center,
+                UiStyle.TextSecondary, bold: true);
+            slotName.sceneObject.rect.Fill(UiStyle.Grid);
             var button = MenuWidgets.Button(panel, ButtonName(direction), key, () => p.screen.Go(direction), p.click);
             button.sceneObject.rect.At(RightLeft, y, ButtonWidth, UiStyle.ButtonHeight);
             var line = UiFactory.Label(panel, DirectionTextName(direction), "", UiStyle.BodySize, TextAlign.Left, UiStyle.Amber, bold: true);
