@@ -20,7 +20,7 @@ for lang in $langs; do
   rm -rf "$dir"; mkdir -p "$dir"
   printf '{"ints":{"approved_eula":1,"locale_id":%s}}' "$lang" > "$data/quorvel_settings.json"
   ( code=0
-    QUORVEL_DATA_DIR="$data" timeout 600 xvfb-run -a -s "-screen 0 1280x720x24" \
+    QUORVEL_DATA_DIR="$data" timeout 1500 xvfb-run -a -s "-screen 0 1280x720x24" \
       dotnet "$exe" --data-dir "$data" --tour "$tour" --shots "$dir" >"$dir/run.log" 2>&1 || code=$?
     echo "${names[$lang]}: exit $code, $(find "$dir" -name '*.png' | wc -l) pictures"
     rm -rf "$data"

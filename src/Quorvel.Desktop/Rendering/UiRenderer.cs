@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvel.Desktop.Rendering.World;
 using Quorvel.Desktop.Text;
 using Quorvel.Engine;
 using Quorvel.Game.Presentation;
@@ -63,6 +64,12 @@ public sealed class UiRenderer : IDisposable
         if (cut) clip.Set(shapeArea);
 
         if (WildernessBackdrop.Handles(image.sprite)) backdrop.Draw(box, item.alpha * color.a / 255f, view.scale, clip, shapeArea);
+        else if (ScenarioPictures.Handles(image.sprite))
+        {
+            clip.Set(shapeArea.Intersect(box));
+            ScenarioPictures.Draw(image.sprite, box, item.alpha);
+            clip.Set(shapeArea);
+        }
         else if (image.sprite.Length > 0)
         {
             if (icons == null || !icons.TryDraw(image.sprite, box, color, item.alpha, view.scale, radius))
