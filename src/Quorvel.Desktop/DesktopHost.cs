@@ -128,6 +128,8 @@ public static class DesktopHost
         InputRouter input, WindowMode windowMode, CloseSignals closeSignals)
     {
         var shotsTaken = 0;
+        // The pointer rests in a corner during a tour, so no button shows as hovered in its pictures.
+        if (tour != null) Raylib.SetMousePosition(1, 1);
         var bench = options.benchFrames is { } timed ? new BenchRun(timed, options.benchReport) : null;
         // A bench run times the frames themselves, so nothing holds them back.
         var frameRate = runtime.App.targetFrameRate;
