@@ -8,7 +8,7 @@ namespace Quorvel.Game;
 /// A walk through the game's screens as a player would take it, read from a small script, so anyone can
 /// photograph every screen in a minute. One step a line:
 /// <c>press NAME</c> (once the button can be pressed), <c>try NAME</c> (press it if it can be pressed soon,
-/// else go on), <c>wait FRAMES</c>, <c>shot NAME</c> (the host writes a picture of this frame) and
+/// else go on), <c>wait FRAMES</c>, <c>seconds N</c> (of real time, for banners and bars), <c>shot NAME</c> (the host writes a picture of this frame) and
 /// <c>scene NAME</c> (until that scene is shown). Blank lines and lines starting with # are left out.
 /// </summary>
 public sealed class ScreenTour
@@ -19,7 +19,7 @@ public sealed class ScreenTour
     // Screens fade in over a few frames; a press or a picture waits this long after the step before it.
     public const int SettleFrames = 20;
 
-    public enum Kind { Press, Try, Wait, Shot, Scene }
+    public enum Kind { Press, Try, Wait, Seconds, Shot, Scene }
 
     public readonly record struct Step(Kind kind, string argument, int frames, int line);
 
@@ -27,6 +27,7 @@ public sealed class ScreenTour
     private readonly List<string> problems = new();
     private int index;
     private int waited;
+    private double startedAt = -1;
 
     private ScreenTour(List<Step> steps) => this.steps = steps;
 
@@ -65,6 +66,11 @@ public sealed class ScreenTour
                         steps.Add(new Step(Kind.Wait, "", frames, number));
                     else errors.Add($"line {number}: 'wait' needs a whole number of frames");
                     break;
+                case "seconds":
+                    if (int.TryParse(argument, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds) && seconds > 0)
+                        steps.Add(new Step(Kind.Seconds, "", seconds, number));
+                    else errors.Add($"line {number}: 'seconds' needs a whole number of seconds");
+                    break;
                 default: errors.Add($"line {number}: unknown step '{verb}'"); break;
             }
         }
@@ -89,6 +95,10 @@ public sealed class ScreenTour
         {
             case Kind.Wait:
                 if (waited >= step.frames) Next();
+                return null;
+            case Kind.Seconds:
+                if (startedAt < 0) startedAt = runtime.Time.now;
+                if (runtime.Time.now - startedAt >= step.frames) Next();
                 return null;
             case Kind.Shot:
                 // The screen just opened has finished fading in.
@@ -118,5 +128,6 @@ public sealed class ScreenTour
     {
         index++;
         waited = 0;
+        startedAt = -1;
     }
 }

@@ -82,7 +82,7 @@ public static class ExtrasScreenUi
         version.sceneObject.AddComponent(new LocalizedVersionText());
         const int items = 4;
         var top = UiStyle.Grid * 2 + 56;
-        var step = (BoxBottom - BoxTop - top - UiStyle.Grid * 2) / items;
+        var step = Math.Min(64, (BoxBottom - BoxTop - top - UiStyle.Grid * 2) / items);
         for (var i = 0; i < items; i++)
         {
             var n = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
