@@ -18,7 +18,8 @@ for lang in $langs; do
   dir="$out/${names[$lang]}"
   data="$(mktemp -d)"
   rm -rf "$dir"; mkdir -p "$dir"
-  printf '{"ints":{"approved_eula":1,"locale_id":%s}}' "$lang" > "$data/quorvel_settings.json"
+  # A first start in the language: the tour photographs the agreement before accepting it.
+  printf '{"ints":{"locale_id":%s}}' "$lang" > "$data/quorvel_settings.json"
   ( code=0
     QUORVEL_DATA_DIR="$data" timeout 1500 xvfb-run -a -s "-screen 0 1280x720x24" \
       dotnet "$exe" --data-dir "$data" --tour "$tour" --shots "$dir" >"$dir/run.log" 2>&1 || code=$?

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quorvel.Engine;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game;
 
@@ -79,15 +78,10 @@ public sealed class ScreenTour
 
     /// <summary>
     /// Call once per frame, after the frame has run. Returns the name of a picture to take of this frame, or
-    /// null. The agreement is accepted as a player would, as the smoke run does.
+    /// null. The script accepts the agreement itself, so the agreement can be photographed first.
     /// </summary>
     public string? Advance(Runtime runtime)
     {
-        if (runtime.scene.name == LogoSceneBuilder.Name)
-        {
-            runtime.Ui.Press(LogoSceneBuilder.AcceptButton);
-            return null;
-        }
         if (finished) return null;
         var step = steps[index];
         waited++;
