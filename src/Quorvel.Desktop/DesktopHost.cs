@@ -128,8 +128,6 @@ public static class DesktopHost
         InputRouter input, WindowMode windowMode, CloseSignals closeSignals)
     {
         var shotsTaken = 0;
-        // The pointer rests in a corner during a tour, so no button shows as hovered in its pictures.
-        if (tour != null) Raylib.SetMousePosition(1, 1);
         var bench = options.benchFrames is { } timed ? new BenchRun(timed, options.benchReport) : null;
         // A bench run times the frames themselves, so nothing holds them back.
         var frameRate = runtime.App.targetFrameRate;
@@ -150,7 +148,8 @@ public static class DesktopHost
             }
 
             var view = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            input.Poll(view);
+            // A tour takes no pointer, so no button shows as hovered in its pictures.
+            if (tour == null) input.Poll(view);
             runtime.RunFrame(Raylib.GetTime());
             // Smoke and bench runs accept the agreement as a player would, so they end on the main menu.
             if (options.smokeFrames != null || bench != null) smoke.Step(runtime);

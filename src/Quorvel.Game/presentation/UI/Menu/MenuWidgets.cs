@@ -67,7 +67,7 @@ public static class MenuWidgets
     }
 
     /// <summary>A picture's height across the top of a card.</summary>
-    public const float CardPictureHeight = 88;
+    public const float CardPictureHeight = 72;
 
     /// <summary>A large clickable card with a heading and a wrapped description, under a picture when one is named.</summary>
     public static Button Card(SceneObject parent, string name, string titleKey, string descriptionKey, Action onClick,
