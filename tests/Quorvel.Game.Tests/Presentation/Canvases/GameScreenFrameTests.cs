@@ -43,5 +43,15 @@ public sealed class GameScreenFrameTests
         var title = drawn.Single(i => i.obj.name == prefix + "Title");
         Assert.NotEqual("", title.label!.text);
         Assert.Equal(title.box, title.box.Intersect(panel.box));
+
+        // The camp screens' indicators stand beside the panel, level with it and below the clock.
+        var indicators = drawn.Where(i => i.obj.name is "FireIndicator" or "ShelterIndicator").ToList();
+        Assert.Equal(prefix switch { "Campfire" => 1, "Shelter" => 2, _ => 0 }, indicators.Count);
+        foreach (var indicator in indicators)
+        {
+            Assert.Equal(0f, indicator.box.Intersect(panel.box).width * indicator.box.Intersect(panel.box).height);
+            Assert.True(indicator.box.y >= UiStyle.ScreenTop, $"{indicator.obj.name} reaches up to {indicator.box.y}");
+            Assert.Equal(255, indicator.image!.color.a);
+        }
     }
 }
