@@ -38,6 +38,18 @@ public sealed class BannerBandTests
     }
 
     [Fact]
+    public void An_emptied_warning_keeps_its_time_but_draws_nothing_and_holds_no_message_back()
+    {
+        using var game = new GameSceneFixture();
+        game.hub.ShowWarning("");
+        game.host.Step();
+        game.hub.ShowMessage("Found some berries.");
+        game.host.Step();
+        Assert.True(game.host.IsActive("WarningMessageContainer"));
+        Assert.Equal(new[] { "MessageContainer" }, Drawn(game));
+    }
+
+    [Fact]
     public void The_band_lies_between_the_hud_columns_and_above_every_game_screen()
     {
         using var game = new GameSceneFixture();

@@ -31,6 +31,8 @@ public sealed class BannerBand : Component
                 continue;
             }
             if (upSince[i] == 0) upSince[i] = ++ups;
+            // A banner up with no text (an emptied warning) keeps its time but holds no one back.
+            if (!HasText(banners[i])) continue;
             if (first < 0 || upSince[i] < upSince[first]) first = i;
         }
         drawn = first < 0 ? null : banners[first];
@@ -39,5 +41,14 @@ public sealed class BannerBand : Component
             var group = banners[i].GetComponent<CanvasGroup>();
             if (group != null) group.alpha = i == first ? 1 : 0;
         }
+    }
+
+    private static bool HasText(SceneObject banner)
+    {
+        foreach (var child in banner.Children)
+        {
+            if (child.GetComponent<Label>() is { text.Length: > 0 }) return true;
+        }
+        return false;
     }
 }
