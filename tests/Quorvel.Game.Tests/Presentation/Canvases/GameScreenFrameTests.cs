@@ -1,6 +1,9 @@
 using Quorvel.Engine;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.GameCanvas;
+using Quorvel.Game.Presentation.QuickActions;
+using Quorvel.Game.World.Counters;
+using Quorvel.Game.World.Rescue;
 
 namespace Quorvel.Game.Tests.Presentation.Canvases;
 
@@ -10,22 +13,34 @@ namespace Quorvel.Game.Tests.Presentation.Canvases;
 /// </summary>
 public sealed class GameScreenFrameTests
 {
-    public static TheoryData<int, string, string> Screens => new()
+    // The counters put the survivor by what a quick action works on: the ocean beach, the smugglers' barge.
+    public static TheoryData<int, string, string, string> Screens => new()
     {
-        { 1, ActionBarUi.FireButton, "Campfire" },
-        { 1, ActionBarUi.ShelterButton, "Shelter" },
-        { 1, ActionBarUi.TravelButton, "Travel" },
-        { 1, ActionBarUi.InventoryButton, "Inventory" },
-        { 1, ActionBarUi.AfflictionsButton, "Afflictions" },
-        { 7, ActionBarUi.TravelButton, "DesertTravel" },
+        { 1, ActionBarUi.FireButton, "Campfire", "" },
+        { 1, ActionBarUi.ShelterButton, "Shelter", "" },
+        { 1, ActionBarUi.TravelButton, "Travel", "" },
+        { 1, ActionBarUi.InventoryButton, "Inventory", "" },
+        { 1, ActionBarUi.CraftingButton, "Crafting", "" },
+        { 1, ActionBarUi.FishHuntButton, "Hunting", "" },
+        { 1, ActionBarUi.AfflictionsButton, "Afflictions", "" },
+        { 7, ActionBarUi.TravelButton, "DesertTravel", "" },
+        { 3, RescueQuickActionsUi.AirboatButton, "Boat", "" },
+        { 3, QuickActionsUi.BargeCodeButton, "Barge", "1751" },
+        { 5, RescueQuickActionsUi.RaftButton, "Raft", "2236" },
     };
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void A_game_screen_is_an_opaque_panel_under_the_banners_over_a_dimmed_campsite(int scenario, string button, string prefix)
+    public void A_game_screen_is_an_opaque_panel_under_the_banners_over_a_dimmed_campsite(int scenario, string button, string prefix, string counter)
     {
         using var data = new DataFolder();
         using var host = GamesFromMenu.NewGame(data.path, scenario);
+        if (counter.Length > 0)
+        {
+            host.Find<LocationCampsiteManager>()!.campsiteResources.Single(c => c.uniqueId == counter).SetValue(1);
+            host.Find<QuickActionManager>()!.UpdateQuickActionsVisibility();
+            host.Find<RaftManager>()!.UpdateRaftButtonVisiblity();
+        }
         host.Step(30);
         Assert.True(host.Press(button), button);
         host.Step(2);
