@@ -30,7 +30,7 @@ public static class RaftScreenUi
         var panel = frame.panel;
 
         var bottom = PanelHeight - UiStyle.ButtonHeight - UiStyle.Grid * 3;
-        var top = frame.contentTop;
+        var top = frame.contentTop + UiStyle.Grid;
         var status = UiFactory.Label(panel, StatusTextName, "", UiStyle.BodySize, TextAlign.TopLeft);
         status.minFontSize = 15;
         status.sceneObject.rect.At(Left, top, Inner, bottom - top - UiStyle.Grid * 2);
