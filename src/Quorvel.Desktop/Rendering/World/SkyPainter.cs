@@ -45,6 +45,13 @@ public static class SkyPainter
         return Vector3.Lerp(lit, night, dark) * (1 - 0.18f * cloud);
     }
 
+    /// <summary>The whole sky at once, for a picture painted in one go.</summary>
+    public static void Draw(UiBox area, float hour, float cloud, float time)
+    {
+        DrawStill(area, StillFor(hour, cloud));
+        DrawMoving(area, hour, cloud, time);
+    }
+
     /// <summary>What of the sky stays put from frame to frame: its two colours and how strongly the stars show.</summary>
     public readonly record struct Still(Color top, Color bottom, byte stars);
 
