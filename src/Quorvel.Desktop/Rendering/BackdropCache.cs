@@ -29,7 +29,19 @@ public sealed class BackdropCache : IDisposable
         // A render texture is stored bottom up.
         var source = new Rectangle(0, 0, width, -height);
         var dest = new Rectangle(box.x, box.y, width, height);
+        // Faded in, the picture is opaque throughout: copied without blending, no pixel under it is read back.
+        var opaque = alpha >= 1;
+        if (opaque)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+        }
         Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0, Shapes.WithAlpha(Color.White, alpha));
+        if (opaque)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
     }
 
     private void Paint(int width, int height, float scale)
