@@ -20,6 +20,7 @@ public static class Program
 
     public static int Main()
     {
+        var loadAtStart = MachineLoad.Now();
         Plain("frame_1000_idle_components", FrameLoop.MicrosecondsPerFrame(FrameLoop.IdleScene), "us");
         Plain("frame_1000_components_with_frame_call_and_timed_step", FrameLoop.MicrosecondsPerFrame(FrameLoop.BusyScene), "us");
 
@@ -47,9 +48,12 @@ public static class Program
         if (!WindowRuns.HaveDisplay())
         {
             Console.WriteLine("window figures skipped: no display (run under one, e.g. xvfb-run -a dotnet run -c Release --project bench/Quorvel.Bench)");
+            Console.WriteLine(MachineLoad.Told(loadAtStart, MachineLoad.Now()));
             return played ? 0 : 1;
         }
-        return Windows() && played ? 0 : 1;
+        var shown = Windows();
+        Console.WriteLine(MachineLoad.Told(loadAtStart, MachineLoad.Now()));
+        return shown && played ? 0 : 1;
     }
 
     private static bool Windows()
