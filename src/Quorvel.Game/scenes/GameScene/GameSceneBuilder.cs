@@ -34,6 +34,8 @@ public static class GameSceneBuilder
         GraphicsInstaller.Install,
         QuickActionsInstaller.Install,
         GameCanvasInstaller.Install,
+        VoiceInstaller.Install,
+        IntroInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };
