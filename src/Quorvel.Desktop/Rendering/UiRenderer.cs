@@ -60,7 +60,11 @@ public sealed class UiRenderer : IDisposable
         if (cut) clip.Set(shapeArea);
 
         if (WildernessBackdrop.Handles(image.sprite)) backdrop.Draw(box, item.alpha * color.a / 255f, view.scale, clip, shapeArea);
-        else if (image.sprite.Length > 0) PlaceholderArt.Draw(image.sprite, box, color, radius, item.alpha, view.scale);
+        else if (image.sprite.Length > 0)
+        {
+            if (!Pictures.UiPictures.TryDraw(image.sprite, box, color, radius, item.alpha))
+                PlaceholderArt.Draw(image.sprite, box, color, radius, item.alpha, view.scale);
+        }
         else Shapes.FillRounded(box, radius, Shapes.Color(color, item.alpha));
         if (image.outline.a > 0)
         {

@@ -3,6 +3,7 @@ using Quorvel.Game.Core;
 using Quorvel.Game.Items;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.Pause;
+using Quorvel.Game.Presentation.Voice;
 
 namespace Quorvel.Game.Scenes;
 
@@ -40,6 +41,7 @@ public static class MainMenuSceneBuilder
             click = SoundLibrary.AddClickPlayer(managers, "MenuClickPlayer", "ui_click_1", "ui_click_2", "ui_click_3"),
             back = SoundLibrary.AddClickPlayer(managers, "MenuBackPlayer", "ui_back"),
             exitGame = managers.AddComponent(new ExitGameManager()),
+            voice = MenuVoice(managers),
         };
 
         navigator.mainCanvas = MainScreenUi.Build(m);
@@ -59,5 +61,11 @@ public static class MainMenuSceneBuilder
         navigator.betaTestingToolsCanvas = ExtrasScreenUi.TitleOnly(m, "BetaTestingToolsScreen", "menu_beta_testing_tools", navigator.OpenMainCanvas);
         navigator.cheatCodesCanvas = ExtrasScreenUi.TitleOnly(m, "CheatCodesScreen", "menu_cheat_codes", navigator.OpenMainCanvas);
         navigator.loadingCanvas = LoadingScreenUi.Build(canvas);
+    }
+
+    private static MainMenuVoiceOverManager MenuVoice(SceneObject managers)
+    {
+        var voices = managers.CreateChild("MainMenuVoices");
+        return voices.AddComponent(new MainMenuVoiceOverManager { voices = VoiceSetup.BuildMenuVoices(voices, Runtime.Current.Log) });
     }
 }

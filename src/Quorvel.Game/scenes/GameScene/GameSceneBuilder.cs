@@ -36,6 +36,8 @@ public static class GameSceneBuilder
         GameCanvasInstaller.Install,
         VoiceInstaller.Install,
         IntroInstaller.Install,
+        PortraitInstaller.Install,
+        MinimapInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };

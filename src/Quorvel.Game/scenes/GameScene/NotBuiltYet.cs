@@ -8,6 +8,7 @@ using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Afflictions.Rules;
 using Quorvel.Game.Survivor.Rest;
 using Quorvel.Game.World.GameOver;
+using Quorvel.Game.World.Minimap;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
@@ -34,6 +35,7 @@ public static class NotBuiltYet
         new(typeof(IHoseFromGatorAchievement), "", Achievements.Instance, "the achievements"),
         new(typeof(IRestPredator), "", ApexPredator.Instance, "the apex predator"),
         new(typeof(IApexPredatorQuery), "", ApexPredator.Instance, "the apex predator"),
+        new(typeof(IApexPredatorOnMap), "", ApexPredator.Instance, "the apex predator"),
         new(typeof(IVaultPlace), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IVaultWarmth), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
@@ -73,7 +75,7 @@ public static class NotBuiltYet
     }
 
     /// <summary>No predator anywhere.</summary>
-    public sealed class ApexPredator : IRestPredator, IApexPredatorQuery
+    public sealed class ApexPredator : IRestPredator, IApexPredatorQuery, IApexPredatorOnMap
     {
         public static readonly ApexPredator Instance = new();
 
@@ -82,6 +84,8 @@ public static class NotBuiltYet
         public bool WillApexPredatorAttackDuringSleep() => false;
         public void ApexPredatorAttacksDuringSleep() { }
         public bool SurvivorWasMauledByApexPredator() => false;
+        public bool PredatorPossiblyInTheArea(int x, int y) => false;
+        public Quorvel.Engine.Color32 apexPredatorIconColor => Quorvel.Engine.Color32.White;
     }
 
     /// <summary>Never inside a vault, and nothing buried anywhere.</summary>
