@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core;
+using Quorvel.Game.Presentation.Feedback;
 
 namespace Quorvel.Game.Presentation.Intro;
 
@@ -83,7 +84,10 @@ public static class AssessScreenUi
         });
         var foxButton = foxObject.AddComponent(new Button());
         var toggle = foxObject.AddComponent(new ToggleTutorialScreen { tutorialGO = page, tapToCloseFoxGO = tap.sceneObject, foxImage = fox });
+        // The fox pulses until the player first opens its page, then stays as the page leaves it.
+        var blink = foxObject.AddComponent(new BlinkingIcon { icon = fox, mustBlink = true });
         if (click != null) foxButton.AddListener(click.PlayRandomGameSound);
+        foxButton.AddListener(() => blink.SetMustBlink(false));
         foxButton.AddListener(toggle.ToggleScreen);
 
         canvas.SetActive(false);

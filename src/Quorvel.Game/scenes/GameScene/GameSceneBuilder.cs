@@ -38,6 +38,7 @@ public static class GameSceneBuilder
         IntroInstaller.Install,
         PortraitInstaller.Install,
         MinimapInstaller.Install,
+        AmbienceInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,
     };

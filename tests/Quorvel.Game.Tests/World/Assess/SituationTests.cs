@@ -108,16 +108,27 @@ public class SituationTests
     }
 
     [Fact]
-    public void The_fox_opens_and_closes_its_help_page()
+    public void The_fox_pulses_until_it_first_opens_its_help_page_and_then_closes_it()
     {
         using var host = Lake();
+        var blink = host.Find(AssessScreenUi.FoxButton)!.GetComponent<Quorvel.Game.Presentation.Feedback.BlinkingIcon>()!;
+        var seen = new List<float>();
+        for (var i = 0; i < 300; i++)
+        {
+            host.Step();
+            seen.Add(blink.alpha);
+        }
+        Assert.Equal(Quorvel.Game.Presentation.Feedback.BlinkingIcon.MIN_ALPHA, seen.Min());
+        Assert.Equal(Quorvel.Game.Presentation.Feedback.BlinkingIcon.MAX_ALPHA, seen.Max());
         Assert.False(host.IsActive(AssessScreenUi.HelpPage));
         Assert.True(host.Press(AssessScreenUi.FoxButton));
         Assert.True(host.IsActive(AssessScreenUi.HelpPage));
         Assert.True(host.IsActive(AssessScreenUi.TapToClose));
         Assert.Equal(255, host.Find(AssessScreenUi.FoxButton)!.GetComponent<Image>()!.color.a);
         Assert.True(host.Press(AssessScreenUi.FoxButton));
+        host.Step(10);
         Assert.False(host.IsActive(AssessScreenUi.HelpPage));
+        Assert.False(blink.GetMustBlink());
         Assert.Equal(26, host.Find(AssessScreenUi.FoxButton)!.GetComponent<Image>()!.color.a);
     }
 
