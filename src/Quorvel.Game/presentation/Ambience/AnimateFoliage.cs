@@ -31,8 +31,9 @@ public sealed class AnimateFoliage : Component, IFoliageSway
 
     private void AdjustSpeed()
     {
-        if (SharedRandom.Range(0, 100) > 50) speed = -speed;
-        speed *= SharedRandom.Range(0.9f, 1.1f);
+        var dice = CosmeticDice.Current;
+        if (dice.Range(0, 100) > 50) speed = -speed;
+        speed *= dice.Range(0.9f, 1.1f);
     }
 
     public override void OnFrame() => transform.rotationDegrees = maxRotation * MathF.Sin((float)RealTime.Now * speed);

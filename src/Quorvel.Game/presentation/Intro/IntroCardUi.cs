@@ -15,11 +15,14 @@ public static class IntroCardUi
     public const string LoadingLabel = "IntroLoadingText";
     public const string AssessButton = "IntroAssessButton";
     public const string ASSESS_SITUATION = "intro_assess_situation";
-    // Over the campsite, its screens and the banners; under the pause menu, the end screens and the loading screen.
-    public const int SortOrder = 70;
+    // Over the campsite and its bar, under every screen the player may open without it, the banners and the pause menu.
+    public const int SortOrder = 25;
 
-    private const float Width = 720;
-    private const float Height = 432;
+    // Clear of every button of the campsite: the survivor's panels and the camp's buttons at the sides, the
+    // afflictions button from 960, the quick actions below 544 and the bar at the bottom.
+    private const float Width = 640;
+    private const float Height = 400;
+    private const float Top = 120;
     private const float Pad = UiStyle.Grid * 4;
 
     public sealed record Built(SceneObject canvas, Label name, Label text, SceneObject loading, Button assess);
@@ -27,9 +30,12 @@ public static class IntroCardUi
     public static Built Build(Scene scene)
     {
         var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "IntroBackdrop", UiStyle.Dim, modal: true);
+        // Not modal: a player may begin with the campsite's own buttons, and the card stays until closed.
         var panel = UiFactory.Panel(canvas, "IntroPanel", UiStyle.PanelSolid);
-        panel.rect.Centered(Width, Height);
+        panel.rect.Anchored(0.5f, 0, Width, Height, 0, Top + Height / 2);
+        var image = panel.GetComponent<Image>()!;
+        image.outline = UiStyle.Amber.WithAlpha(120);
+        image.raycastTarget = false;
 
         var name = UiFactory.Label(panel, NameLabel, "", UiStyle.TitleSize, TextAlign.Center, UiStyle.Amber, bold: true);
         name.sceneObject.rect.At(Pad, Pad, Width - 2 * Pad, 56);

@@ -83,6 +83,15 @@ public sealed class IntroManager : Component, IIntro
         assessSituationButton.SetActive(true);
     }
 
+    /// <summary>Told when the card has been closed.</summary>
+    public Action? onClosed;
+
+    public bool IsShowing() => introCanvas.activeSelfFlag;
+
     /// <summary>The card's button: the card gives way to the game.</summary>
-    public void CloseIntro() => introCanvas.SetActive(false);
+    public void CloseIntro()
+    {
+        introCanvas.SetActive(false);
+        onClosed?.Invoke();
+    }
 }

@@ -26,6 +26,9 @@ public sealed class PikeLakeTutorialManager : Component
     public SceneObject assessCanvas = null!;
     /// <summary>Lays the bar out again once its buttons change.</summary>
     public Action? relayoutButtons;
+    /// <summary>While its intro card shows, the lake's situation waits for the card to be closed.</summary>
+    public IntroManager? introManager;
+    public bool assessWaitsForIntro;
 
     public override void OnStart()
     {
@@ -60,10 +63,19 @@ public sealed class PikeLakeTutorialManager : Component
         }
         else if (x == TUTORIAL_START_X)
         {
-            assessCanvas.SetActive(true);
+            if (introManager != null && introManager.IsShowing()) assessWaitsForIntro = true;
+            else assessCanvas.SetActive(true);
             SetCampButtons(false);
             assessButtonGO.SetActive(true);
         }
+    }
+
+    /// <summary>The intro card has been closed: a situation that waited for it opens, if the survivor is still at the car.</summary>
+    public void OnIntroClosed()
+    {
+        if (!assessWaitsForIntro) return;
+        assessWaitsForIntro = false;
+        if (locationManager?.currentX == TUTORIAL_START_X && scenarioManager?.IsPikeLakeScenario() == true) assessCanvas.SetActive(true);
     }
 
     private void SetCampButtons(bool shown)

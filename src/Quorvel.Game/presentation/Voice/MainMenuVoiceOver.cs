@@ -9,8 +9,14 @@ public sealed class MainMenuVoiceOver : Component
 
     public AudioSource? source;
     public VoiceOverScript[] voiceOverScripts = Array.Empty<VoiceOverScript>();
+    /// <summary>Picks among a line's clips; the game's own dice are left to the game.</summary>
+    public RandomService speechDice = null!;
 
-    public override void OnCreated() => source = GetComponent<AudioSource>();
+    public override void OnCreated()
+    {
+        source = GetComponent<AudioSource>();
+        speechDice = Ambience.CosmeticDice.Current;
+    }
 
     public void PlayTestVoice() => PlayScript(TEST_SCRIPT);
 
@@ -21,7 +27,7 @@ public sealed class MainMenuVoiceOver : Component
         foreach (var line in voiceOverScripts)
         {
             if (line.scriptId != script || !line.HasClip()) continue;
-            source.clip = line.GetRandomClip();
+            source.clip = line.GetRandomClip(speechDice);
             source.Play();
             return;
         }

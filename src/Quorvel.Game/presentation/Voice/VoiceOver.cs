@@ -28,7 +28,7 @@ public sealed class VoiceOver : Component
         {
             if (line.scriptId != script) continue;
             if (!line.HasClip()) return;
-            source.clip = line.GetRandomClip();
+            source.clip = line.GetRandomClip(voiceOverManager.speechDice);
             source.Play();
             return;
         }

@@ -37,6 +37,11 @@ public sealed class VoiceOverManager : Component
     public string delayedScript = "";
     public bool delayedScriptIsPlaying;
     public float voiceVolume;
+    /// <summary>
+    /// The odds of speaking and the clip said are drawn with dice of the voice's own, so that whether the survivor
+    /// speaks never shifts the draws of the game's rules (a fire attempt and its line share one moment).
+    /// </summary>
+    public RandomService speechDice = null!;
 
     private Wait delayedWait = null!;
 
@@ -49,6 +54,7 @@ public sealed class VoiceOverManager : Component
             VOICE_CALL_HELP_USING_CELLPHONE, VOICE_FOUND_WATER,
         });
         delayedWait = Wait.Seconds(1.25);
+        speechDice = Ambience.CosmeticDice.Current;
     }
 
     public override void OnEnabled()
@@ -110,7 +116,7 @@ public sealed class VoiceOverManager : Component
         }
         var now = RealTime.Now;
         if (now < nextSpeakingTime) return;
-        if (oddsOfSpeaking >= SharedRandom.Range(0, 100))
+        if (oddsOfSpeaking >= speechDice.Range(0, 100))
         {
             PlayScript(script);
             nextSpeakingTime = now + DELAY_BETWEEN_SPEAKING_SECONDS;

@@ -22,9 +22,10 @@ public sealed class VoiceOverScript : Component
 
     public bool HasClip() => clips.Count > 0;
 
-    public AudioClip GetRandomClip()
+    /// <summary>One clip drawn uniformly with the voice's own dice.</summary>
+    public AudioClip GetRandomClip(RandomService dice)
     {
         var all = clips;
-        return all[SharedRandom.Range(0, all.Count)];
+        return all[dice.Range(0, all.Count)];
     }
 }

@@ -47,6 +47,8 @@ public static class IntroInstaller
         tutorial.assessCanvas = assess.canvas;
         tutorial.assessButtonGO = quick.sceneObject;
         tutorial.tutorialGO = assess.help.tutorialGO;
+        tutorial.introManager = intro;
+        intro.onClosed = tutorial.OnIntroClosed;
         var situation = ctx.AddManager<AssessSituationManager>("AssessSituationManager");
         situation.assessTextUI = assess.text;
         var frozen = ctx.AddManager<FrozenLakeManager>("FrozenLakeManager");

@@ -139,7 +139,9 @@ public static class LoadoutSlotsUi
         var style = UiFactory.Button(box, "PortraitStyleButton", "", null);
         style.sceneObject.rect.At(left, rowY, styleWidth, LoadoutChooserUi.Height);
         var styleText = style.sceneObject.FindChild("PortraitStyleButtonLabel")!.GetComponent<Label>()!;
-        styleText.minFontSize = 12;
+        // The longest style names ("MASKULIININEN") need the button's whole width.
+        styleText.minFontSize = 11;
+        styleText.sceneObject.rect.Fill(4);
         var styleSelector = style.sceneObject.AddComponent(new LoadoutPortraitSelector { portraitSelectedText = styleText, initStyleInsteadOfId = true });
         style.AddListener(m.click.PlayRandomGameSound);
         style.AddListener(styleSelector.ToggleStyle);
