@@ -66,12 +66,13 @@ public static class AssessScreenUi
         var page = UiFactory.Panel(panel, HelpPage, UiStyle.PanelSolid);
         page.rect.At(Pad, bodyTop, Width - 2 * Pad, bodyHeight);
         var help = UiFactory.Label(page, HelpText, "", UiStyle.BodySize, TextAlign.TopLeft);
+        help.sceneObject.rect.At(0, 0, Width - 2 * Pad, bodyHeight - 28);
         help.sceneObject.AddComponent(new LocaleText { localeKeyToTranslate = HELP });
         help.minFontSize = 14;
         page.SetActive(false);
 
-        var tap = UiFactory.Label(panel, TapToClose, "", UiStyle.SmallSize, TextAlign.Right, UiStyle.TextSecondary);
-        tap.sceneObject.rect.At(Pad, Pad + Fox, Width - 2 * Pad, 24);
+        var tap = UiFactory.Label(page, TapToClose, "", UiStyle.SmallSize, TextAlign.Right, UiStyle.TextSecondary);
+        tap.sceneObject.rect.At(0, bodyHeight - 24, Width - 2 * Pad, 24);
         tap.sceneObject.AddComponent(new LocaleText { localeKeyToTranslate = TAP_TO_CLOSE });
         tap.sceneObject.SetActive(false);
 
