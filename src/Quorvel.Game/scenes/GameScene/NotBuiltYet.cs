@@ -39,8 +39,6 @@ public static class NotBuiltYet
         foreach (var piece in Pieces) ctx.Provide(piece.service, piece.standIn, piece.key);
     }
 
-
-
     /// <summary>Nothing to fish anywhere, so the hunting screen offers no fishing.</summary>
     public sealed class Fishing : IFishingSpot
     {
