@@ -40,6 +40,7 @@ public static class GameCanvasInstaller
     public const string FireIndicatorCanvas = "fire_indicator_canvas";
     public const string HuntingCanvas = "hunting_canvas";
     public const string TrappingCanvas = "trapping_canvas";
+    public const string FishingCanvas = "fishing_canvas";
     public const string CraftingCanvas = "crafting_canvas";
     public const string BoatCanvas = "boat_canvas";
     public const string RaftCanvas = "raft_canvas";
@@ -108,6 +109,8 @@ public static class GameCanvasInstaller
         m.fireIndicatorCanvas = Canvas(FireIndicatorCanvas);
         m.huntingCanvas = Canvas(HuntingCanvas);
         m.trappingCanvas = Canvas(TrappingCanvas);
+        m.fishingCanvas = Canvas(FishingCanvas);
+        m.fishingScreen = ctx.Find<IOwnedScreen>(FishingCanvas);
         m.craftingCanvas = Canvas(CraftingCanvas);
         m.boatCanvas = Canvas(BoatCanvas);
         m.raftCanvas = Canvas(RaftCanvas);
@@ -199,6 +202,8 @@ public static class GameCanvasInstaller
         ActionBarUi.FireButton when m.fireCanvas != null => m.OpenCampfire,
         ActionBarUi.ShelterButton when m.shelterCanvas != null => m.OpenShelterCanvas,
         ActionBarUi.FishHuntButton when m.huntingCanvas != null => m.OpenHunting,
+        // Without a hunting screen, the fish and hunt button goes straight to fishing.
+        ActionBarUi.FishHuntButton when m.fishingCanvas != null => m.OpenFishingScreen,
         ActionBarUi.TrapsButton when m.trappingCanvas != null => m.OpenTrappingCanvas,
         ActionBarUi.TravelButton when m.HasTravelScreen() => m.OpenTravel,
         ActionBarUi.InventoryButton when m.inventoryCanvas != null => m.OpenInventory,

@@ -42,6 +42,9 @@ public static class GameSceneBuilder
         ApexPredatorInstaller.Install,
         FeedbackInstaller.Install,
         EncounterInstaller.Install,
+        WaterCollectorsInstaller.Install,
+        FishingInstaller.Install,
+        TrapsInstaller.Install,
         GameCanvasInstaller.Install,
         // After the action bar, whose hunt and trap buttons it shows and hides.
         HuntingInstaller.Install,

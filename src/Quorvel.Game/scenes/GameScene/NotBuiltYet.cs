@@ -1,7 +1,5 @@
 using Quorvel.Game.Activities.Campfire;
-using Quorvel.Game.Activities.Hunting;
 using Quorvel.Game.Activities.Water;
-using Quorvel.Game.Items;
 using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.QuickActions;
@@ -22,8 +20,6 @@ public static class NotBuiltYet
 
     public static readonly IReadOnlyList<Piece> Pieces = new Piece[]
     {
-        new(typeof(IFishingSpot), "", Fishing.Instance, "fishing"),
-        new(typeof(IAlligatorTrapShot), "", AlligatorTrap.Instance, "the alligator trap"),
         new(typeof(IVaultPlace), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IVaultWarmth), "", Vaults.Instance, "the bunkers and vaults"),
         new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
@@ -37,22 +33,6 @@ public static class NotBuiltYet
     public static void Install(GameSceneContext ctx)
     {
         foreach (var piece in Pieces) ctx.Provide(piece.service, piece.standIn, piece.key);
-    }
-
-    /// <summary>Nothing to fish anywhere, so the hunting screen offers no fishing.</summary>
-    public sealed class Fishing : IFishingSpot
-    {
-        public static readonly Fishing Instance = new();
-
-        public bool LocationHasSomethingToFish() => false;
-    }
-
-    /// <summary>No trap holds an alligator to shoot.</summary>
-    public sealed class AlligatorTrap : IAlligatorTrapShot
-    {
-        public static readonly AlligatorTrap Instance = new();
-
-        public void ShootTrappedAlligator(InventoryItemTemplate weapon) { }
     }
 
     /// <summary>Never inside a vault, and nothing buried anywhere.</summary>

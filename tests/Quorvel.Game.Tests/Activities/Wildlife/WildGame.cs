@@ -9,7 +9,6 @@ using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Items;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.GameCanvas;
-using Quorvel.Game.Presentation.Intro;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Scenes.GameScene;
 using Quorvel.Game.Survivor;
@@ -42,7 +41,8 @@ public sealed class WildGame : IDisposable
         Assert.True(host.Press("StartNewGameButton"));
         host.IntoGame();
         host.Advance(1);
-        if (scenarioId == ScenarioManager.SCENARIO_01_PIKE_LAKE) WalkToTheLakesWildlife();
+        LakeTutorialWalk.ToTheWildlife(host);
+        achievements.unlocked.Clear();
         clock.nextMinutePassesTime = double.MaxValue;
         foreach (var animal in animals.animalsToHunt) animal.animalCampsiteResource!.SetValue(0);
         foreach (var id in new[] { "1101", "1043", "1044", "1141", "1001", "1003" }) Counter(id).SetValue(0);
@@ -53,18 +53,6 @@ public sealed class WildGame : IDisposable
         hub.NOTIFICATION_WARNING_MESSAGE.Add(warnings.Add);
         hub.NOTIFICATION_INCREASE_GAME_STATS.Add(stats.Add);
         hub.NOTIFICATION_HUNT_SUCCEEDED.Add(() => huntsSucceeded++);
-    }
-
-    // At the lake the hunt and the crafting show two miles from the car, where its tutorial speaks of animals.
-    private void WalkToTheLakesWildlife()
-    {
-        if (host.IsActive(IntroCardUi.AssessButton)) host.Press(IntroCardUi.AssessButton);
-        locations.MoveToArea(PikeLakeTutorialManager.TUTORIAL_WILDLIFE_X, 0);
-        host.Step();
-        if (host.IsActive(AssessScreenUi.CloseButton)) host.Press(AssessScreenUi.CloseButton);
-        host.Step();
-        Assert.True(host.IsActive(ActionBarUi.FishHuntButton));
-        achievements.unlocked.Clear();
     }
 
     public HeadlessHost host { get; }

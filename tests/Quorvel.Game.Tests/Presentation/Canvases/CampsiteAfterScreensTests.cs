@@ -26,6 +26,7 @@ public class CampsiteAfterScreensTests
         [ActionBarUi.FireButton] = CampfireScreenUi.CloseButtonName,
         [ActionBarUi.ShelterButton] = ShelterScreenUi.CloseButtonName,
         [ActionBarUi.FishHuntButton] = HuntingScreenUi.CloseButton,
+        [ActionBarUi.TrapsButton] = Quorvel.Game.Activities.Traps.TrapScreenUi.CloseButton,
         [ActionBarUi.TravelButton] = TravelScreenUi.CloseButtonName,
         [ActionBarUi.InventoryButton] = InventoryScreenUi.CloseButtonName,
         [ActionBarUi.CraftingButton] = Quorvel.Game.Items.Crafting.CraftingScreenUi.CloseButtonName,
@@ -80,9 +81,9 @@ public class CampsiteAfterScreensTests
         Assert.DoesNotContain(FireIndicatorPanel.ShaveButton, campsite.Keys);
 
         var bar = ActionBarUi.Buttons.Select(b => b.name).Where(host.IsActive).ToList();
-        // At the lake's car its tutorial keeps the hunt and crafting for later.
+        // At the lake's car its tutorial keeps the hunt, the traps and crafting for later.
         var atTheCar = scenario == ScenarioManager.SCENARIO_01_PIKE_LAKE;
-        Assert.Equal(Closers.Keys.Where(k => !atTheCar || k is not (ActionBarUi.FishHuntButton or ActionBarUi.CraftingButton)).Order(), bar.Order());
+        Assert.Equal(Closers.Keys.Where(k => !atTheCar || k is not (ActionBarUi.FishHuntButton or ActionBarUi.TrapsButton or ActionBarUi.CraftingButton)).Order(), bar.Order());
         foreach (var button in bar)
         {
             Assert.True(host.Press(button), button);

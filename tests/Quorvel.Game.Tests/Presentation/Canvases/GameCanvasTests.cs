@@ -119,7 +119,7 @@ public class GameCanvasTests
         var shown = ActionBarUi.Buttons.Select(b => b.name).Where(g.host.IsActive).ToList();
         Assert.Equal(new[]
         {
-            ActionBarUi.FireButton, ActionBarUi.ShelterButton, ActionBarUi.FishHuntButton, ActionBarUi.TravelButton,
+            ActionBarUi.FireButton, ActionBarUi.ShelterButton, ActionBarUi.FishHuntButton, ActionBarUi.TrapsButton, ActionBarUi.TravelButton,
             ActionBarUi.InventoryButton, ActionBarUi.CraftingButton, ActionBarUi.AfflictionsButton, ActionBarUi.PauseButton,
         }, shown);
         foreach (var (name, _) in ActionBarUi.Buttons.Where(b => !shown.Contains(b.name)))
