@@ -23,6 +23,7 @@ public sealed class GameScreenFrameTests
         // At the lake's car its tutorial keeps these two for later.
         { 2, ActionBarUi.CraftingButton, "Crafting", "" },
         { 2, ActionBarUi.FishHuntButton, "Hunting", "" },
+        { 2, ActionBarUi.TrapsButton, "Trap", "" },
         { 1, ActionBarUi.AfflictionsButton, "Afflictions", "" },
         { 7, ActionBarUi.TravelButton, "DesertTravel", "" },
         { 3, RescueQuickActionsUi.AirboatButton, "Boat", "" },
