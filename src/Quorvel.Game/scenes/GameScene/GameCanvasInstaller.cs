@@ -173,12 +173,12 @@ public static class GameCanvasInstaller
         m.campsiteCompanions.Add(camp.forageColumn);
         m.campsiteCompanions.Add(camp.waterColumn);
 
-        // The hint that points a new player at the pause menu sits just above the pause button.
+        // The hint that points a new player at the pause menu sits in the sky just under the banners, where it
+        // covers neither the place's landmark nor the fire nor a button.
         var hint = Canvas(PauseInstaller.PauseHint);
         if (hint != null)
         {
-            ActionBarUi.PlaceAbove(hint, bar.FindChild(ActionBarUi.BarName)!, ActionBarUi.PauseButton, PauseHintWidth, PauseHintHeight);
-            KeepClearOf(hint, ctx.scene.Find(RestButtonsUi.QuickActionRest));
+            hint.rect.At(UiStyle.BannerLeft + (UiStyle.BannerWidth - PauseHintWidth) / 2, UiStyle.ScreenTop, PauseHintWidth, PauseHintHeight);
             if (hint.parent != null) m.campsiteCompanions.Add(hint.parent);
         }
     }
@@ -193,19 +193,8 @@ public static class GameCanvasInstaller
         camp.waterColumn.AddComponent(new ShowButtonDependingOnCampsiteResource { campsiteResource = counter, showGO = camp.chickenCoop });
     }
 
-    // A card that would cover the rest quick action is lifted above it, keeping its column.
-    private static void KeepClearOf(SceneObject card, SceneObject? other)
-    {
-        if (other == null) return;
-        var screen = new UiBox(0, 0, UiService.ReferenceWidth, UiService.ReferenceHeight);
-        var c = card.rect.Resolve(screen);
-        var o = other.rect.Resolve(screen);
-        var overlaps = c.x < o.x + o.width && o.x < c.x + c.width && c.y < o.y + o.height && o.y < c.y + c.height;
-        if (overlaps) card.rect.At(c.x, o.y - UiStyle.Grid - c.height, c.width, c.height);
-    }
-
     private const float PauseHintWidth = 360;
-    private const float PauseHintHeight = 64;
+    private const float PauseHintHeight = 56;
 
     // What each bar button opens, or nothing while its screen is not in the game.
     private static Action? Opener(CanvasManager m, string button) => button switch

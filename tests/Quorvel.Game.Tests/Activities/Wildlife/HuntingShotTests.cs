@@ -27,6 +27,7 @@ public sealed class HuntingShotTests
     public void A_hit_closes_the_screen_kills_the_animal_for_its_carcass_and_is_announced()
     {
         using var g = Aiming("Deer", "Bow Template", 200);
+        Assert.False(g.LooksRefused(HuntingScreenUi.ShootButton));
         Assert.True(g.host.Press(HuntingScreenUi.ShootButton));
 
         Assert.False(g.host.IsActive(HuntingScreenUi.CanvasName));
@@ -127,6 +128,7 @@ public sealed class HuntingShotTests
         g.hunting.EquipWeapon(item);
         g.OpenHunting();
         var minutes = g.clock.minutesPassedSinceBeginning + g.clock.targetMinutesToAdd;
+        Assert.True(g.LooksRefused(HuntingScreenUi.ShootButton));
 
         Assert.True(g.host.Press(HuntingScreenUi.ShootButton));
 

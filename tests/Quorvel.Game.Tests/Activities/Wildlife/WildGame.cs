@@ -120,6 +120,9 @@ public sealed class WildGame : IDisposable
         host.Advance(0.5);
     }
 
+    /// <summary>The button looks dimmed, as one the screen knows would be refused.</summary>
+    public bool LooksRefused(string button) => host.Find(button)!.GetComponent<DimWhenRefused>()!.looksRefused;
+
     public string? Odds => host.LabelText(HuntingScreenUi.OddsTextName);
     public string? Weapon => host.LabelText(HuntingScreenUi.WeaponTextName);
     public string? LastMessage => messages.Count > 0 ? messages[^1] : null;
