@@ -19,6 +19,8 @@ public sealed class WorldRenderer : IDisposable
     private const int GatherEveryFrames = 20;
     // The share of the view a run of still pictures must cover to be kept in a layer.
     private const float LeastLayerCover = 0.3f;
+    // A picture that kept still this many frames is taken to be still; one that moves is painted as it moves.
+    private const int StillAfterFrames = 30;
 
     private struct Entry
     {
@@ -27,6 +29,18 @@ public sealed class WorldRenderer : IDisposable
         public float scaleX;
         public float scaleY;
         public int order;
+        /// <summary>Degrees about the picture's foot: swaying trees, a rocking boat.</summary>
+        public float rotation;
+        /// <summary>Painted every frame: its painter reads the time, or it moved or turned lately.</summary>
+        public bool moving;
+    }
+
+    // Where a picture stood and how it was turned when last drawn, and for how many frames since it has kept still.
+    private sealed class Motion
+    {
+        public Vector2 position;
+        public float rotation;
+        public int stillFrames;
     }
 
     private sealed class EntryOrder : IComparer<Entry>
@@ -60,6 +74,8 @@ public sealed class WorldRenderer : IDisposable
     private readonly int[] runStart = new int[StillLayers.MostLayers - 1];
     private readonly int[] runEnd = new int[StillLayers.MostLayers - 1];
     private int runCount;
+    // Goes with its pictures, so scenery left behind on travel is not kept.
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<SpriteRenderer, Motion> motions = new();
 
     /// <summary>The night overlay the world view draws itself; the UI leaves it out.</summary>
     public Quorvel.Engine.Image? nightOverlay => darkness?.nightSpriteRenderer;
@@ -90,6 +106,7 @@ public sealed class WorldRenderer : IDisposable
         };
         // In steps too fine to see, so the still layers are not painted again for every minute of the clock.
         var light = Quantised(SkyPainter.Light(hour, cloud));
+        camera.aspect = area.width / area.height;
         ppu = area.height / (2 * MathF.Max(0.5f, camera.orthographicSize));
         cam = WorldPosition(camera.sceneObject);
         centre = new Vector2(area.x + area.width / 2, area.y + area.height / 2);
@@ -157,14 +174,14 @@ public sealed class WorldRenderer : IDisposable
         var i = 0;
         while (i < entryCount && runCount < runStart.Length)
         {
-            if (SpriteArt.Moves(entries[i].sprite.sprite))
+            if (entries[i].moving)
             {
                 i++;
                 continue;
             }
             var start = i;
             var covered = 0f;
-            for (; i < entryCount && !SpriteArt.Moves(entries[i].sprite.sprite); i++) covered += Covered(entries[i], area);
+            for (; i < entryCount && !entries[i].moving; i++) covered += Covered(entries[i], area);
             if (covered < LeastLayerCover * area.width * area.height) continue;
             runStart[runCount] = start;
             runEnd[runCount++] = i;
@@ -210,6 +227,7 @@ public sealed class WorldRenderer : IDisposable
             key.Add(e.sprite.flipX ? 1 : 0);
             key.Add(e.sprite.color.r, e.sprite.color.g, e.sprite.color.b, e.sprite.color.a);
             key.Add(e.sprite.sortingOrder);
+            key.Add(e.rotation);
         }
         return key.value;
     }
@@ -223,6 +241,7 @@ public sealed class WorldRenderer : IDisposable
         if (!ReferenceEquals(current, scene))
         {
             scene = current;
+            motions.Clear();
             clock = null;
             rain = null;
             wind = null;
@@ -250,16 +269,40 @@ public sealed class WorldRenderer : IDisposable
             if (sprite.sprite == "water_night") continue;
             if (entryCount == entries.Length) Array.Resize(ref entries, entries.Length * 2);
             var (scaleX, scaleY) = WorldScale(sprite.sceneObject);
+            var position = WorldPosition(sprite.sceneObject);
+            var rotation = sprite.sceneObject.transform.rotationDegrees;
             entries[entryCount++] = new Entry
             {
                 sprite = sprite,
-                position = WorldPosition(sprite.sceneObject),
+                position = position,
                 scaleX = scaleX,
                 scaleY = scaleY,
                 order = sprite.sortingOrder,
+                rotation = rotation,
+                moving = SpriteArt.Moves(sprite.sprite) || Moved(sprite, position, rotation),
             };
         }
         Array.Sort(entries, 0, entryCount, Order);
+    }
+
+    // Swaying plants, bobbing and rocking things move by their transforms; a picture seen for the first time
+    // counts as moving until it has kept still a while.
+    private bool Moved(SpriteRenderer sprite, Vector2 position, float rotation)
+    {
+        if (!motions.TryGetValue(sprite, out var motion))
+        {
+            motions.AddOrUpdate(sprite, new Motion { position = position, rotation = rotation });
+            return true;
+        }
+        if (motion.position != position || motion.rotation != rotation)
+        {
+            motion.position = position;
+            motion.rotation = rotation;
+            motion.stillFrames = 0;
+            return true;
+        }
+        if (motion.stillFrames < StillAfterFrames) motion.stillFrames++;
+        return motion.stillFrames < StillAfterFrames;
     }
 
     private static void DrawSprite(in Entry e, Vector2 foot, float ppu, Vector3 light, float time)
@@ -270,7 +313,18 @@ public sealed class WorldRenderer : IDisposable
         if (width < 0.5f || height < 0.5f) return;
         var variant = (int)(e.position.X * 97 + e.position.Y * 31) ^ s.sortingOrder;
         var box = new ArtBox(foot, width, height, s.flipX ? -1 : 1, s.color, light, 1f, time, variant);
+        if (e.rotation == 0)
+        {
+            SpriteArt.Draw(s.sprite, box);
+            return;
+        }
+        // The view's y runs up and the window's down, so a turn to the left in the world is clockwise here.
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(foot.X, foot.Y, 0);
+        Rlgl.Rotatef(-e.rotation, 0, 0, 1);
+        Rlgl.Translatef(-foot.X, -foot.Y, 0);
         SpriteArt.Draw(s.sprite, box);
+        Rlgl.PopMatrix();
     }
 
     // The night is a deep blue veil, not black: the camp stays faintly moonlit, and its fire shines through.

@@ -1,7 +1,5 @@
 using Quorvel.Game.Activities.Campfire;
-using Quorvel.Game.Activities.Hunting;
 using Quorvel.Game.Activities.Water;
-using Quorvel.Game.Items;
 using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.QuickActions;
