@@ -13,6 +13,7 @@ public sealed class UiRenderer : IDisposable
     private readonly TextPainter text;
     private readonly ClipRegion clip = new();
     private readonly BackdropCache backdrop = new();
+    private readonly Pictures.PictureCache pictures = new();
 
     private readonly LabelLayouts layouts;
 
@@ -96,7 +97,10 @@ public sealed class UiRenderer : IDisposable
         }
         else if (image.sprite.Length > 0)
         {
-            if (!Pictures.UiPictures.TryDraw(image.sprite, box, color, radius, item.alpha)
+            var drawn = Pictures.PictureCache.Keeps(image.sprite)
+                ? pictures.TryDraw(image.sprite, box, color, radius, item.alpha, clip, shapeArea)
+                : Pictures.UiPictures.TryDraw(image.sprite, box, color, radius, item.alpha);
+            if (!drawn
                 && (icons == null || !icons.TryDraw(image.sprite, box, color, item.alpha, view.scale, radius)))
                 PlaceholderArt.Draw(image.sprite, box, color, radius, item.alpha, view.scale);
         }
@@ -159,6 +163,7 @@ public sealed class UiRenderer : IDisposable
     public void Dispose()
     {
         backdrop.Dispose();
+        pictures.Dispose();
         icons?.Dispose();
     }
 
