@@ -1,0 +1,42 @@
+using Quorvel.Engine;
+
+namespace Quorvel.Game.Presentation.Places;
+
+/// <summary>A small card at the top of the campsite that tells which way the swamp's wrecked boat lies, once it has been found.</summary>
+public static class BoatDirectionUi
+{
+    public const string CanvasName = "BoatDirectionCanvas";
+    public const string CardName = "BoatDirectionCard";
+    public const string TextName = "BoatDirectionText";
+    public const int SortOrder = 10;
+
+    private const float Width = 520;
+    private const float Height = 48;
+
+    public static Label Build(Scene scene)
+    {
+        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
+        var card = MenuWidgets.Box(canvas, CardName, (UiService.ReferenceWidth - Width) / 2, UiStyle.Grid * 2, Width, Height);
+        card.GetComponent<Image>()!.color = UiStyle.PanelSolid;
+        var text = UiFactory.Label(card, TextName, "", UiStyle.BodySize, TextAlign.Center, UiStyle.Amber, bold: true);
+        text.sceneObject.rect.Fill(UiStyle.Grid);
+        card.AddComponent(new ShowCardWhileLabelHasText { label = text, card = card });
+        return text;
+    }
+}
+
+/// <summary>Shows a card only while its label says something.</summary>
+public sealed class ShowCardWhileLabelHasText : Component
+{
+    public Label? label;
+    public SceneObject? card;
+
+    public override void OnAfterFrame()
+    {
+        if (label == null || card == null) return;
+        var image = card.GetComponent<Image>();
+        var shown = label.text.Length > 0;
+        if (image != null && image.enabledSelf != shown) image.enabledSelf = shown;
+        if (label.enabledSelf != shown) label.enabledSelf = shown;
+    }
+}
