@@ -48,6 +48,7 @@ public class ShippedContentLoadTests
         (ShelterContent.RecipesFile, typeof(ShelterRecipesFile)),
         (ShelterContent.CollectionsFile, typeof(ShelterCollectionsFile)),
         (UseEffectsContent.FileName, typeof(UseEffectsContent)),
+        (Quorvel.Game.World.PlacesContent.FileName, typeof(Quorvel.Game.World.PlacesContent)),
     };
 
     private static bool IsItemFile(string name) =>

@@ -36,6 +36,11 @@ public static class GameSceneBuilder
         PauseInstaller.Install,
         GraphicsInstaller.Install,
         QuickActionsInstaller.Install,
+        VaultsInstaller.Install,
+        PlacesInstaller.Install,
+        DivingInstaller.Install,
+        HazardsInstaller.Install,
+        ScenarioLifeInstaller.Install,
         GameCanvasInstaller.Install,
         DeveloperInstaller.Install,
         // The start-up drives every piece above, so it comes last.

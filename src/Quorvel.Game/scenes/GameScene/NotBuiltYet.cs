@@ -1,14 +1,18 @@
-using Quorvel.Game.Activities.Campfire;
-using Quorvel.Game.Activities.Water;
+using Quorvel.Engine;
+using Quorvel.Game.Activities.Scavenging;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Use;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.QuickActions;
 using Quorvel.Game.Survivor;
+using Quorvel.Game.Survivor.Hazards;
 using Quorvel.Game.Survivor.Afflictions.Rules;
 using Quorvel.Game.Survivor.Rest;
+using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.GameOver;
+using Quorvel.Game.World.Locations;
+using Quorvel.Game.World.Vaults;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
@@ -29,16 +33,13 @@ public static class NotBuiltYet
         new(typeof(IAchievementHunt), "", Hunting.Instance, "hunting and tracking"),
         new(typeof(IRestPredator), "", ApexPredator.Instance, "the apex predator"),
         new(typeof(IApexPredatorQuery), "", ApexPredator.Instance, "the apex predator"),
-        new(typeof(IVaultPlace), "", Vaults.Instance, "the bunkers and vaults"),
-        new(typeof(IVaultWarmth), "", Vaults.Instance, "the bunkers and vaults"),
-        new(typeof(IHiddenDigSpots), "", Vaults.Instance, "the bunkers and caches"),
-        new(typeof(IDivingQuery), "", Diving.Instance, "diving"),
-        new(typeof(IDiveQuickAction), "", Diving.Instance, "diving"),
-        new(typeof(IBitingColdQuery), "", Hazards.Instance, "the environmental hazards"),
+        new(typeof(ILegendaryBoa), "", Hunting.Instance, "hunting and tracking"),
+        new(typeof(IAreaAnimals), "", Animals.Instance, "the wildlife"),
+        new(typeof(IWoundFlash), "", Feedback.Instance, "the feedback effects"),
+        new(typeof(IVaultGenerator), "", Radio.Instance, "the radio and generator"),
         new(typeof(IFlareRescues), "", Flares.Instance, "the helicopter and ship rescues"),
         new(typeof(IMilitaryRadio), "", Radio.Instance, "the radio and generator"),
         new(typeof(ISmugglerRadioQuickAction), "", Radio.Instance, "the radio and generator"),
-        new(typeof(ICoconutBuddy), "", CoconutBuddy.Instance, "the island companion"),
         new(typeof(IBargeCodeClue), "", Barge.Instance, "the swamp boat and barge keypad"),
         new(typeof(IBargeCodeQuickAction), "", Barge.Instance, "the swamp boat and barge keypad"),
     };
@@ -59,9 +60,12 @@ public static class NotBuiltYet
     }
 
     /// <summary>No hunt has been made, so no bow or deer to count.</summary>
-    public sealed class Hunting : IAchievementHunt
+    public sealed class Hunting : IAchievementHunt, ILegendaryBoa
     {
         public static readonly Hunting Instance = new();
+
+        /// <summary>No legendary boa lurks in the deep bog.</summary>
+        public void LegendaryBoaAttacks() { }
 
         public bool IsHuntingWithBow() => false;
         public bool IsHuntingDeer() => false;
@@ -79,35 +83,34 @@ public static class NotBuiltYet
         public bool SurvivorWasMauledByApexPredator() => false;
     }
 
-    /// <summary>Never inside a vault, and nothing buried anywhere.</summary>
-    public sealed class Vaults : IVaultPlace, IVaultWarmth, IHiddenDigSpots
+    /// <summary>
+    /// Animals as their counters: a kind is at the location while its counter is above 0, comes by its counter
+    /// rising and leaves by it falling to 0, with none of the wildlife's own rules.
+    /// </summary>
+    public sealed class Animals : IAreaAnimals
     {
-        public static readonly Vaults Instance = new();
+        public static readonly Animals Instance = new();
 
-        public bool isInsideVault => false;
-        public bool IsWarmedByVaultGenerator() => false;
-        public bool HasHiddenStashHere() => false;
-        public void DiscoverStash() { }
-        public bool HasDirtOverBunkerHere() => false;
-        public void UncoverBunker() { }
+        public bool IsAnimalInTheArea(CampsiteResource animal) => animal.GetValue() > 0;
+        public void AddAnimalToArea(CampsiteResource animal) => animal.IncreaseByOne();
+
+        public void RemoveAllAnimalsFromArea()
+        {
+            var counters = Runtime.Current.scene.FindFirst<LocationCampsiteManager>();
+            if (counters == null) return;
+            foreach (var counter in counters.campsiteResources)
+            {
+                if (counter.isAnimal) counter.SetValue(0);
+            }
+        }
     }
 
-    /// <summary>Always on dry land; the dive quick action never shows.</summary>
-    public sealed class Diving : IDivingQuery, IDiveQuickAction
+    /// <summary>No red flash over the screen when the survivor is hurt.</summary>
+    public sealed class Feedback : IWoundFlash
     {
-        public static readonly Diving Instance = new();
+        public static readonly Feedback Instance = new();
 
-        public bool IsDiving() => false;
-        public bool isInGame => false;
-        public void StartDiving() { }
-    }
-
-    /// <summary>No biting-cold nights.</summary>
-    public sealed class Hazards : IBitingColdQuery
-    {
-        public static readonly Hazards Instance = new();
-
-        public bool IsBitingCold() => false;
+        public void DoWoundEffect() { }
     }
 
     /// <summary>No rescue to fire a flare at; not in the game, so the flares offer no Use.</summary>
@@ -122,23 +125,16 @@ public static class NotBuiltYet
         public void HelicopterSurvivorShootsFlareGunAndWinsGame() { }
     }
 
-    /// <summary>No radio rules; the military radio offers no Use and the smugglers' radio no quick action.</summary>
-    public sealed class Radio : IMilitaryRadio, ISmugglerRadioQuickAction
+    /// <summary>No radio rules; the military radio offers no Use and the smugglers' radio no quick action; no generator runs.</summary>
+    public sealed class Radio : IMilitaryRadio, ISmugglerRadioQuickAction, IVaultGenerator
     {
         public static readonly Radio Instance = new();
+
+        public bool IsGeneratorRunningAndHasFuel() => false;
 
         public bool isInGame => false;
         public void TryTuneMilitaryRadio(InventoryItemTemplate radio) { }
         public void UseSmugglerRadio() { }
-    }
-
-    /// <summary>No companion to talk to; the coconut buddy offers no Use.</summary>
-    public sealed class CoconutBuddy : ICoconutBuddy
-    {
-        public static readonly CoconutBuddy Instance = new();
-
-        public bool isInGame => false;
-        public void TalkToCoconutBuddy() { }
     }
 
     /// <summary>No barge keypad, so no code to hint at: the smugglers' note offers no Use, the barge no quick action.</summary>

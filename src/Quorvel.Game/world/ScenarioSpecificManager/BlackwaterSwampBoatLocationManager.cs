@@ -42,18 +42,21 @@ public sealed class BlackwaterSwampBoatLocationManager : Component
         boatLocationUI.text = BoatText(survivorManager.currentX, survivorManager.currentY, boat.x, boat.y);
     }
 
-    /// <summary>Which way the boat lies from (x, y), in the survivor's words.</summary>
-    public string BoatText(int x, int y, int boatX, int boatY)
+    /// <summary>Which way the boat lies from (x, y), in the survivor's words; the whole sentence is translated, as word order differs.</summary>
+    public string BoatText(int x, int y, int boatX, int boatY) => T(EnglishBoatText(x, y, boatX, boatY));
+
+    /// <summary>The sentence in English, pieced together as the survivor says it: "Boat is " NORTH "-" EAST " from here".</summary>
+    public string EnglishBoatText(int x, int y, int boatX, int boatY)
     {
-        if (x == boatX && y == boatY) return T(TEXT_BOAT_IS_HERE);
+        if (x == boatX && y == boatY) return TEXT_BOAT_IS_HERE;
         sb.Clear();
-        sb.Append(T(TEXT_BOAT_IS));
-        if (y < boatY) sb.Append(T(TEXT_NORTH));
-        else if (y > boatY) sb.Append(T(TEXT_SOUTH));
+        sb.Append(TEXT_BOAT_IS);
+        if (y < boatY) sb.Append(TEXT_NORTH);
+        else if (y > boatY) sb.Append(TEXT_SOUTH);
         if (x != boatX && y != boatY) sb.Append(TEXT_SEPARATOR);
-        if (x < boatX) sb.Append(T(TEXT_EAST));
-        else if (x > boatX) sb.Append(T(TEXT_WEST));
-        sb.Append(T(TEXT_BOAT_FROM_HERE));
+        if (x < boatX) sb.Append(TEXT_EAST);
+        else if (x > boatX) sb.Append(TEXT_WEST);
+        sb.Append(TEXT_BOAT_FROM_HERE);
         return sb.ToString();
     }
 

@@ -3,6 +3,7 @@ using Quorvel.Game.Core.Difficulty;
 using Quorvel.Game.Core.GameTime;
 using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Survivor;
+using Quorvel.Game.Survivor.Rest;
 using Quorvel.Game.Survivor.Skills;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Locations;
@@ -30,7 +31,7 @@ public sealed class StrandedIsleScenarioManager : Component
     public CampsiteResource? pacaAnimal, heronAnimal, chickenAnimal, iguanaAnimal, parrotAnimal, parrotTree, gameTrail, oceanBeach, lagoon;
     public ScenarioManager? scenarioManager;
     public GameTimeManager? gameTimeManager;
-    public IApexPredatorArea apexPredatorManager = null!;
+    public IRestPredator apexPredatorManager = null!;
     public IAreaAnimals animalManager = null!;
     public IItemAchievements achievements = null!;
 
