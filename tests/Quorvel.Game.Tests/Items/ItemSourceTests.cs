@@ -16,7 +16,6 @@ public sealed class ItemSourceTests
     private const string HuntingCarcass = "hunting carcass";
     private const string TrapCatch = "trap catch";
     private const string AlligatorTrapCatch = "alligator trap catch";
-    private const string IslandBunkerLoot = "island bunker loot";
 
     private static readonly Dictionary<string, string> ManagerOfSourceStillToCome = new()
     {
@@ -24,7 +23,6 @@ public sealed class ItemSourceTests
         [HuntingCarcass] = "HuntingManager",
         [TrapCatch] = "TrapManager",
         [AlligatorTrapCatch] = "AlligatorTrapManager",
-        [IslandBunkerLoot] = "StrandedIsleBunkerManager",
     };
 
     // Kinds that only a part still to come gives, and that part. Nothing else belongs here: every other
@@ -37,8 +35,6 @@ public sealed class ItemSourceTests
         ["Eel Template"] = FishingCatch,
         ["Large Eel Template"] = FishingCatch,
         ["Legendary Pike Template"] = FishingCatch,
-        ["Tropical Fish Small Template"] = FishingCatch,
-        ["Tropical Fish Template"] = FishingCatch,
         ["Tropical Fish Large Template"] = FishingCatch,
         ["Tropical Fish Spiky Template"] = FishingCatch,
         ["Turtle Template"] = FishingCatch,
@@ -76,9 +72,6 @@ public sealed class ItemSourceTests
         ["Dead Lizard Template"] = TrapCatch,
         ["Chicken Template"] = TrapCatch,
         ["Dead Alligator Template"] = AlligatorTrapCatch,
-        ["Bang Stick Template"] = IslandBunkerLoot,
-        ["Bang Stick Ammo Template"] = IslandBunkerLoot,
-        ["Bunker Notes Template"] = IslandBunkerLoot,
     };
 
     private static List<InventoryItemTemplate> Waiting(TemplateManager registry) =>

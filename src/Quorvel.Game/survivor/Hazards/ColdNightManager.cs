@@ -76,7 +76,9 @@ public sealed class ColdNightManager : Component, IBitingColdQuery, IColdNightSa
         }
         else if (!hasInitializedBitingColdForThisNight)
         {
-            isBitingCold = SharedRandom.Range(1, 100) < GetOddsOfBitingCold();
+            // A night without odds needs no roll.
+            var odds = GetOddsOfBitingCold();
+            isBitingCold = odds > 0 && SharedRandom.Range(1, 100) < odds;
             hasInitializedBitingColdForThisNight = true;
         }
         UpdateBitingColdAffliction();

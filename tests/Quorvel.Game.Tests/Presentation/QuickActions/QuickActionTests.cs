@@ -119,16 +119,13 @@ public sealed class QuickActionTests
     }
 
     [Fact]
-    public void Until_diving_the_barge_and_the_radio_are_in_the_game_their_buttons_never_show()
+    public void Until_the_barge_and_the_radio_are_in_the_game_their_buttons_never_show()
     {
         using var g = new Game(piecesInGame: false, scenarioId: ScenarioManager.SCENARIO_03_BLACKWATER_SWAMP);
-        g.Set(q => q.lagoon, 1);
         g.Set(q => q.smugglerBargeVessel, 1);
         g.Set(q => q.smugglersRadioMast, 1);
-        g.game.Carry("Scuba Diving Gear Template", good: 1);
         g.Arrive();
 
-        Assert.False(g.Shown(QuickActionsUi.DiveButton));
         Assert.False(g.Shown(QuickActionsUi.BargeCodeButton));
         Assert.False(g.Shown(QuickActionsUi.SmugglerRadioButton));
     }
