@@ -37,11 +37,12 @@ public sealed class HiddenPrepperCacheManager : Component
     /// <summary>The dig found the stash: its loot once, then the place is empty; a stash already dug gives nothing.</summary>
     public void StartedDiggingToDiscoverPrepperStash()
     {
+        if (IsDiggingHiddenStash()) SurvivorDigsHiddenCache();
+        prepperStashIsHiddenHere?.SetValue(0);
+        // Emptied before the dig is announced, so what looks at the place afterwards sees nothing left to dig.
         var hub = NotificationManager.Instance;
         hub?.NOTIFICATION_DIGGING_WATER_COMPLETED.Raise();
         hub?.NOTIFICATION_CHARACTER_SPEAKS_DELAYED.Raise(VOICE_SOMETHING_OVER_HERE);
-        if (IsDiggingHiddenStash()) SurvivorDigsHiddenCache();
-        prepperStashIsHiddenHere?.SetValue(0);
     }
 
     public void SurvivorDigsHiddenCache() => ScenarioCache()?.ProduceLoot();
