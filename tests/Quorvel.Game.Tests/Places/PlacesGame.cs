@@ -42,7 +42,10 @@ public sealed class PlacesGame : IDisposable
         hub.NOTIFICATION_MESSAGE.Add(messages.Add);
         hub.NOTIFICATION_SHORT_MESSAGE.Add(messages.Add);
         hub.NOTIFICATION_WARNING_MESSAGE.Add(messages.Add);
+        hub.NOTIFICATION_ACHIEVEMENT_UNLOCKED.Add(achievements.Add);
     }
+
+    public List<int> achievements { get; } = new();
 
     private readonly bool ownsFolder;
     public HeadlessHost host { get; }
