@@ -16,6 +16,7 @@ namespace Quorvel.Desktop.Rendering.World;
 public sealed class WorldRenderer
 {
     private const int GatherEveryFrames = 20;
+    private const float IndoorsCameraOffset = 50;
 
     private struct Entry
     {
@@ -160,6 +161,8 @@ public sealed class WorldRenderer
     {
         var overlay = nightOverlay;
         if (overlay == null || overlay.color.a == 0) return;
+        // Indoors and under water (the camera turned to a place beside the campsite) the night does not fall.
+        if (MathF.Abs(cam.X) > IndoorsCameraOffset) return;
         var opacity = overlay.color.a / 255f;
         Shapes.FillRounded(area, 0, Paint.Rgba(6, 10, 26, (byte)(200 * opacity)));
         for (var i = 0; i < entryCount; i++)
