@@ -1,4 +1,7 @@
 using Quorvel.Engine;
+using Quorvel.Game.Activities.Animals;
+using Quorvel.Game.Activities.ApexPredators;
+using Quorvel.Game.Activities.Encounters;
 using Quorvel.Game.Activities.Shelter;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items;
@@ -12,6 +15,7 @@ using Quorvel.Game.Survivor.Skills;
 using Quorvel.Game.World;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Generators;
+using Quorvel.Game.World.Rescue;
 using Quorvel.Game.World.Scenarios;
 
 namespace Quorvel.Game.Tests.Content;
@@ -49,6 +53,10 @@ public class ShippedContentLoadTests
         (ShelterContent.CollectionsFile, typeof(ShelterCollectionsFile)),
         (UseEffectsContent.FileName, typeof(UseEffectsContent)),
         (Quorvel.Game.World.PlacesContent.FileName, typeof(Quorvel.Game.World.PlacesContent)),
+        (RescueContent.File, typeof(RescueContent)),
+        (AnimalContent.FileName, typeof(AnimalContent)),
+        (PredatorContent.FileName, typeof(PredatorContent)),
+        (EncounterContent.FileName, typeof(EncounterContent)),
     };
 
     private static bool IsItemFile(string name) =>
@@ -97,6 +105,9 @@ public class ShippedContentLoadTests
         WorldContent.LoadScenarios(log);
         GeneratorContent.Load(log);
         ItemCatalogue.Shipped(log);
+        AnimalContent.Load(log);
+        PredatorContent.Load(log);
+        EncounterContent.Load(log);
         Assert.Empty(log.Errors.Select(e => e.message));
     }
 }

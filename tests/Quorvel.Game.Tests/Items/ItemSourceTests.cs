@@ -13,14 +13,12 @@ public sealed class ItemSourceTests
     // The parts of the game still to come that will be the only way to some kinds, each with the manager
     // whose arrival means its catches and loot must be counted above and its entries dropped.
     private const string FishingCatch = "fishing catch";
-    private const string HuntingCarcass = "hunting carcass";
     private const string TrapCatch = "trap catch";
     private const string AlligatorTrapCatch = "alligator trap catch";
 
     private static readonly Dictionary<string, string> ManagerOfSourceStillToCome = new()
     {
         [FishingCatch] = "FishingManager",
-        [HuntingCarcass] = "HuntingManager",
         [TrapCatch] = "TrapManager",
         [AlligatorTrapCatch] = "AlligatorTrapManager",
     };
@@ -39,39 +37,7 @@ public sealed class ItemSourceTests
         ["Tropical Fish Spiky Template"] = FishingCatch,
         ["Turtle Template"] = FishingCatch,
         ["Frog Template"] = FishingCatch,
-        ["Dead Deer Template"] = HuntingCarcass,
-        ["Dead Elk Template"] = HuntingCarcass,
-        ["Dead Moose Template"] = HuntingCarcass,
-        ["Dead Wolf Template"] = HuntingCarcass,
-        ["Dead Bear Template"] = HuntingCarcass,
-        ["Dead Grizzly Bear Template"] = HuntingCarcass,
-        ["Dead Bear Cub Template"] = HuntingCarcass,
-        ["Dead Mountain Lion Template"] = HuntingCarcass,
-        ["Dead Black Panther Template"] = HuntingCarcass,
-        ["Dead Boa Template"] = HuntingCarcass,
-        ["Dead Monkey Template"] = HuntingCarcass,
-        ["Dead Coconut Crab Template"] = HuntingCarcass,
-        ["Dead Moray Eel Template"] = HuntingCarcass,
-        ["Dead Rabbit Template"] = TrapCatch,
-        ["Dead Squirrel Template"] = TrapCatch,
-        ["Dead Grouse Template"] = TrapCatch,
-        ["Dead Duck Template"] = TrapCatch,
-        ["Dead Beaver Template"] = TrapCatch,
-        ["Dead Fox Template"] = TrapCatch,
-        ["Dead Mink Template"] = TrapCatch,
-        ["Dead Muskrat Template"] = TrapCatch,
-        ["Dead Raven Template"] = TrapCatch,
-        ["Dead Raccoon Template"] = TrapCatch,
-        ["Dead Iguana Template"] = TrapCatch,
-        ["Dead Parrot Template"] = TrapCatch,
-        ["Dead Paca Template"] = TrapCatch,
-        ["Dead Heron Template"] = TrapCatch,
-        ["Dead Chicken Template"] = TrapCatch,
-        ["Dead Land Snake Template"] = TrapCatch,
-        ["Dead Jackrabbit Template"] = TrapCatch,
-        ["Dead Lizard Template"] = TrapCatch,
         ["Chicken Template"] = TrapCatch,
-        ["Dead Alligator Template"] = AlligatorTrapCatch,
     };
 
     private static List<InventoryItemTemplate> Waiting(TemplateManager registry) =>

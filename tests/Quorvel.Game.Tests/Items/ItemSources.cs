@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Reflection;
 using Quorvel.Engine;
+using Quorvel.Game.Activities.Animals;
+using Quorvel.Game.Activities.ApexPredators;
 using Quorvel.Game.Activities.Foraging;
 using Quorvel.Game.Activities.Lightsources;
 using Quorvel.Game.Activities.MeatRack;
@@ -76,6 +78,7 @@ public sealed class ItemSources
             counter.scavengingRandomBonusOnFinalAttempt.ForEach(Add);
         }
         AddRuleFinds(scenario, placed, Add);
+        foreach (var kind in Carcasses(scenario, placed)) Add(kind);
         foreach (var kind in Gear(scenario)) Add(kind);
         foreach (var kind in extra) Add(kind);
 
@@ -186,6 +189,26 @@ public sealed class ItemSources
             foreach (var find in new[] { dive.tropicalSmallFish, dive.tropicalFish, dive.seaweed, dive.netItem, dive.planeWingPart }) add(find);
             dive.oceanFloorTreasures.ForEach(add);
         }
+    }
+
+    // Hunting: the carcass of every animal the scenario's cells can hold or its nights can bring, and the
+    // apex predator's where one stalks the scenario.
+    private IEnumerable<InventoryItemTemplate?> Carcasses(Scenario scenario, HashSet<CampsiteResource> placed)
+    {
+        var animals = game.host.Find<AnimalManager>()!;
+        var night = scenario.scenarioId switch
+        {
+            ScenarioManager.SCENARIO_03_BLACKWATER_SWAMP => animals.animalsMayAppearAtNightSwamp,
+            ScenarioManager.SCENARIO_04_GRIZZLY_MOUNTAINS => animals.animalsMayAppearAtNightGrizzlyMountains,
+            ScenarioManager.SCENARIO_05_STRANDED_ISLE => animals.animalsMayAppearAtNightStrandedIsle,
+            ScenarioManager.SCENARIO_07_DESERT => animals.animalsMayAppearAtRedDustDesert,
+            _ => animals.animalsMayAppearAtNight,
+        };
+        foreach (var animal in animals.animalsToHunt.Where(a => night.Contains(a) || placed.Contains(a.animalCampsiteResource!)))
+            yield return animal.produceItemOnDeath;
+        var predator = game.host.Find<ApexPredatorManager>()!;
+        if (scenario.scenarioId == ScenarioManager.SCENARIO_04_GRIZZLY_MOUNTAINS) yield return predator.deadGrizzlyBear;
+        if (scenario.scenarioId == ScenarioManager.SCENARIO_05_STRANDED_ISLE) yield return predator.deadBlackPanther;
     }
 
     // The two shared loadout slots, the scenario's own slot and what every survivor of a difficulty gets there.

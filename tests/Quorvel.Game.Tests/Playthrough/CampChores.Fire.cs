@@ -39,7 +39,8 @@ public sealed partial class CampChores
             }
             else if (fire.state == FireState.Cold)
             {
-                if (starts++ >= MostFireStarts || !ChooseBestOdds(kept.notToLightWith)) break;
+                // A default FuelKept leaves the name to avoid unset.
+                if (starts++ >= MostFireStarts || !ChooseBestOdds(kept.notToLightWith ?? "")) break;
                 var odds = Odds();
                 hands.log.Note(Hands.Clock(view), $"fire odds {odds}%");
                 if (odds < leastOdds || !hands.Press(PlayerButtons.StartFire)) break;

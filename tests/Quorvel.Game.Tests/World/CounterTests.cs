@@ -114,7 +114,7 @@ public sealed class CounterTests
         Assert.All(world.counters.campsiteResources, c => Assert.True(cell.campsiteResources.ContainsKey(c.uniqueId), c.name));
         Assert.Equal((100, 0, 30, 5), (cell.campsiteResources["1208"], cell.campsiteResources["1201"], cell.campsiteResources["1001"],
             cell.campsiteResources["8888"]));
-        Assert.Equal(269, world.counters.campsiteResources.Count);
+        Assert.Equal(271, world.counters.campsiteResources.Count);
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public static class ParticlePainter
             case "smoke": Smoke(origin, ppu, rate, time, wind, 0.35f, 120); break;
             case "smoke_thick": Smoke(origin, ppu, rate * 2.4f, time, wind, 0.6f, 170); break;
             case "fish_school": Fish(origin, ppu, rate, time); break;
+            case "smoke_black": Smoke(origin, ppu, rate * 2.4f, time, wind, 0.75f, 210, 34); break;
             case "sparks": Sparks(origin, ppu, rate, time, wind); Smoke(origin, ppu, rate * 0.5f, time, wind, 0.4f, 110); break;
         }
     }
@@ -85,7 +86,7 @@ public static class ParticlePainter
         }
     }
 
-    private static void Smoke(Vector2 origin, float ppu, float rate, float time, float wind, float size, int alpha)
+    private static void Smoke(Vector2 origin, float ppu, float rate, float time, float wind, float size, int alpha, int grey = 150)
     {
         var count = (int)Math.Clamp(rate * 1.5f, 0, 30);
         for (var i = 0; i < count; i++)
@@ -96,7 +97,7 @@ public static class ParticlePainter
             var drift = (MathF.Sin(age * 4 + i) * 0.25f + wind * age * 2.5f) * ppu;
             var r = (0.15f + age * size * 1.6f) * ppu;
             var a = (byte)(alpha * (1 - age) * MathF.Min(1, age * 6));
-            Paint.Circle(origin + new Vector2(drift, -rise), r, Paint.Rgba(150, 150, 154, a));
+            Paint.Circle(origin + new Vector2(drift, -rise), r, Paint.Rgba(grey, grey, grey + 4, a));
         }
     }
 

@@ -137,8 +137,13 @@ public static class SpriteArt
         ["plane_debris"] = StructureArt.PlaneDebris,
         ["helicopter_wreck"] = StructureArt.Helicopter,
         ["wrecked_canoe"] = StructureArt.Canoe,
-        ["airboat_wreck"] = StructureArt.Airboat,
-        ["raft"] = StructureArt.Raft,
+        ["airboat_wreck"] = RescueArt.Airboat,
+        ["raft"] = RescueArt.Raft,
+        ["raft_sail"] = RescueArt.RaftSail,
+        ["rescue_helicopter"] = RescueArt.RescueHelicopter,
+        ["supply_ship"] = RescueArt.SupplyShip,
+        ["plane_tires"] = RescueArt.PlaneTires,
+        ["tire_embers"] = RescueArt.TireEmbers,
         ["power_line"] = StructureArt.PowerLine,
         ["generator"] = StructureArt.Generator,
         ["radio_mast"] = StructureArt.RadioMast,
@@ -161,6 +166,11 @@ public static class SpriteArt
         ["signal_hill"] = LandmarkArt.SignalHill,
         ["water_night"] = TerrainArt.NightWater,
     };
+
+    static SpriteArt()
+    {
+        foreach (var (sprite, painter) in AnimalArt.Painters) painters.Add(sprite, painter);
+    }
 
     public static bool Has(string sprite) => painters.ContainsKey(sprite);
 

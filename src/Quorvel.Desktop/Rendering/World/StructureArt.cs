@@ -238,18 +238,6 @@ public static class StructureArt
     public static void Canoe(in ArtBox b) =>
         Paint.Quad(b.P(-0.5f, 0.8f), b.P(0.5f, 0.8f), b.P(0.35f, 0), b.P(-0.35f, 0), b.C(150, 70, 44));
 
-    public static void Airboat(in ArtBox b)
-    {
-        Paint.Quad(b.P(-0.5f, 0.35f), b.P(0.5f, 0.35f), b.P(0.45f, 0), b.P(-0.45f, 0), b.C(100, 110, 96));
-        Paint.Circle(b.P(0.3f, 0.65f), b.H(0.3f), b.C(60, 64, 60));
-        Paint.Circle(b.P(0.3f, 0.65f), b.H(0.24f), b.C(120, 130, 118, 120));
-    }
-
-    public static void Raft(in ArtBox b)
-    {
-        for (var i = 0; i < 7; i++) Paint.Rect(b.left + b.W(i / 7f), b.top, b.W(0.13f), b.height, i % 2 == 0 ? b.C(120, 92, 60) : b.C(100, 76, 50));
-    }
-
     public static void PowerLine(in ArtBox b)
     {
         var pole = b.C(70, 64, 60, 200);

@@ -37,7 +37,7 @@ public sealed partial class ScavengeManager : Component
     public SceneObject? scavengeButtonGO;
     public GameAudioPlayer? scavengeAudioPlayer, alligatorWarnSoundAudioPlayer, alligatorAttackSoundAudioPlayer;
     public ConditionManager? conditionManager;
-    public IWoundFlash woundManager = null!;
+    public Quorvel.Game.Activities.Hunting.IWoundEffect woundManager = null!;
     public CanvasManager? canvasManager;
     public DarknessManager? darknessManager;
     public WaitingManager? waitingManager;

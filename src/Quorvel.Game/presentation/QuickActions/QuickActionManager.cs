@@ -25,8 +25,6 @@ public sealed class QuickActionManager : Component
     public IDiveQuickAction diving = null!;
     public IBargeCodeQuickAction barge = null!;
     public ISmugglerRadioQuickAction smugglerRadio = null!;
-    /// <summary>Lays the shown buttons side by side after every change; none when the row has no order to keep.</summary>
-    public Action? arrange;
 
     public override void OnStart()
     {
@@ -55,7 +53,6 @@ public sealed class QuickActionManager : Component
         UpdateBuildHeatReflectorVisibility();
         UpdateBargeCodeActionVisibility();
         UpdateSmugglerRadioVisibility();
-        arrange?.Invoke();
     }
 
     public void UpdateDivingActionVisiblity()

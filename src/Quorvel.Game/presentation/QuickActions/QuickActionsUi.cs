@@ -5,13 +5,14 @@ using Quorvel.Game.Core;
 namespace Quorvel.Game.Presentation.QuickActions;
 
 /// <summary>
-/// Builds the quick actions of the heads-up display: a row that runs leftwards from the rest quick action, at
+/// Builds the quick actions of the heads-up display: one row that runs leftwards from the rest quick action, at
 /// its height, under every screen that opens over the campsite. Each button starts hidden; the shown ones
-/// close up from the right.
+/// close up in the row, and other areas add theirs to it.
 /// </summary>
 public static class QuickActionsUi
 {
     public const string CanvasName = "QuickActionsCanvas";
+    public const string RowName = "QuickActionsRow";
     public const string WaterDistillerButton = "QuickActionWaterDistiller";
     public const string DiveButton = "QuickActionDive";
     public const string BargeCodeButton = "QuickActionBargeCode";
@@ -48,36 +49,17 @@ public static class QuickActionsUi
     {
         var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
         var click = SoundLibrary.AddClickPlayer(canvas, "QuickActionClick", ButtonClip);
-        Button Add(string name, string key, Action? onClick)
-        {
-            var button = UiFactory.Button(canvas, name, "");
-            button.AddListener(click.PlayRandomGameSound);
-            if (onClick != null) button.AddListener(onClick);
-            var label = button.sceneObject.FindChild(name + "Label")!;
-            label.AddComponent(new LocaleText { localeKeyToTranslate = key });
-            label.GetComponent<Label>()!.minFontSize = 14;
-            Place(button.sceneObject, 0);
-            button.sceneObject.SetActive(false);
-            return button;
-        }
+        var row = canvas.CreateChild(RowName);
+        var layout = row.AddComponent(new QuickActionRow { slotWidth = Width });
+        row.rect.Anchored(1f, 1f, layout.width, layout.height, -(FirstRight + layout.width / 2), -(FromBottom + layout.height / 2));
 
-        // Right to left in this order when several show at once.
+        // Right to left in this order when several show at once; other areas' buttons follow.
         var m = p.manager;
-        var distiller = Add(WaterDistillerButton, WaterUiTexts.DISTILL_WATER, p.distill);
+        var distiller = QuickActionButton.Add(row, WaterDistillerButton, WaterUiTexts.DISTILL_WATER, p.distill, click);
         m.quickActionWaterDistillerGO = distiller.sceneObject;
-        m.quickActionDiveGO = Add(DiveButton, DIVE, p.dive).sceneObject;
-        m.quickActionBargeVesselGO = Add(BargeCodeButton, BARGE_CODE, p.bargeCode).sceneObject;
-        m.quickActionSmugglerRadioSignalGO = Add(SmugglerRadioButton, SMUGGLER_RADIO, p.smugglerRadio).sceneObject;
-        var row = new[] { m.quickActionWaterDistillerGO, m.quickActionDiveGO, m.quickActionBargeVesselGO, m.quickActionSmugglerRadioSignalGO };
-        m.arrange = () =>
-        {
-            var slot = 0;
-            foreach (var button in row.Where(b => b.activeSelfFlag)) Place(button, slot++);
-        };
+        m.quickActionDiveGO = QuickActionButton.Add(row, DiveButton, DIVE, p.dive, click).sceneObject;
+        m.quickActionBargeVesselGO = QuickActionButton.Add(row, BargeCodeButton, BARGE_CODE, p.bargeCode, click).sceneObject;
+        m.quickActionSmugglerRadioSignalGO = QuickActionButton.Add(row, SmugglerRadioButton, SMUGGLER_RADIO, p.smugglerRadio, click).sceneObject;
         return new Built { canvas = canvas, distiller = distiller };
     }
-
-    private static void Place(SceneObject button, int slot) =>
-        button.rect.Anchored(1f, 1f, Width, UiStyle.ButtonHeight,
-            -(FirstRight + slot * (Width + UiStyle.Grid) + Width / 2), -(FromBottom + UiStyle.ButtonHeight / 2));
 }

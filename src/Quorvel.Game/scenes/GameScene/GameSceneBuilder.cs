@@ -36,12 +36,20 @@ public static class GameSceneBuilder
         PauseInstaller.Install,
         GraphicsInstaller.Install,
         QuickActionsInstaller.Install,
+        // After the quick actions, so the rescues' buttons join their row.
+        RescueInstaller.Install,
+        WildlifeInstaller.Install,
+        ApexPredatorInstaller.Install,
+        FeedbackInstaller.Install,
+        EncounterInstaller.Install,
         VaultsInstaller.Install,
         PlacesInstaller.Install,
         DivingInstaller.Install,
         HazardsInstaller.Install,
         ScenarioLifeInstaller.Install,
         GameCanvasInstaller.Install,
+        // After the action bar, whose hunt and trap buttons it shows and hides.
+        HuntingInstaller.Install,
         DeveloperInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,

@@ -65,7 +65,7 @@ public static class PlacesInstaller
         s.raccoonPerk = find.Perk(RaccoonPerk);
         s.nothing = ctx.Find<Quorvel.Game.Items.BuiltItemTemplates>()?.nothing;
         s.conditionManager = ctx.Require<ConditionManager>(s);
-        s.woundManager = ctx.Require<IWoundFlash>(s);
+        s.woundManager = ctx.Require<Quorvel.Game.Activities.Hunting.IWoundEffect>(s);
         s.canvasManager = ctx.Require<CanvasManager>(s);
         s.darknessManager = ctx.Require<DarknessManager>(s);
         s.waitingManager = waiting;

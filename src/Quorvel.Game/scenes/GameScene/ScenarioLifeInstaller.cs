@@ -45,6 +45,10 @@ public static class ScenarioLifeInstaller
         boat.boatLocationUI = BoatDirectionUi.Build(ctx.scene);
 
         ctx.Provide(boat);
+        // The wildlife, the hunting rules and the generator are other areas'; these join them to the places once the scene is built.
+        ctx.Provide<IAreaAnimals>(new AreaAnimalsFromWildlife(() => ctx.Find<Quorvel.Game.Activities.Animals.AnimalManager>()));
+        ctx.Provide<Quorvel.Game.Survivor.Hazards.ILegendaryBoa>(new LegendaryBoaFromHunting(() => ctx.Find<Quorvel.Game.Activities.Hunting.HuntingManager>()));
+        ctx.Provide<Quorvel.Game.World.Vaults.IVaultGenerator>(new VaultGeneratorFromRescue(() => ctx.Find<Quorvel.Game.World.Rescue.GeneratorManager>()));
         ctx.AfterInstall(() =>
         {
             var find = new PlacesLookup(ctx, "the scenario's own life");

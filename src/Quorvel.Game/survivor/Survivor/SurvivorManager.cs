@@ -156,10 +156,10 @@ public sealed partial class SurvivorManager : Component
     public (int x, int y) GetCurrentLocationAsVector() => (locationManager.currentX, locationManager.currentY);
     public int GetMilesTraveledTotal() => profile.GetMilesTraveledTotal();
 
-    /// <summary>The island ship's day, drawn once from 15 to 49 and kept.</summary>
+    /// <summary>The island ship's day, drawn once from 15 to 49 and kept; a stored day of 0 or less is drawn again.</summary>
     public int GetShipArrivalDayAndRandomizeIfNeeded()
     {
-        if (shipArrivalDay == 0) shipArrivalDay = SharedRandom.Range(SHIP_ARRIVAL_DAY_MIN, SHIP_ARRIVAL_DAY_MAX);
+        if (shipArrivalDay <= 0) shipArrivalDay = SharedRandom.Range(SHIP_ARRIVAL_DAY_MIN, SHIP_ARRIVAL_DAY_MAX);
         return shipArrivalDay;
     }
 

@@ -161,14 +161,14 @@ public class InventoryScreenTests
     {
         using var g = new InventoryGame();
         var kit = g.Carry("Med Kit", good: 1);
-        var radio = g.Carry("Military Radio", good: 1);
+        var buddy = g.Carry("Coconut Buddy", good: 1);
         g.Open();
 
         g.Select(kit);
         Assert.True(g.Shown(InventoryScreenUi.UseButtonName));
         Assert.Equal(kit.GetUseActionText(), g.Text(InventoryScreenUi.UseButtonName + "Label"));
 
-        g.Select(radio);
+        g.Select(buddy);
         Assert.False(g.Shown(InventoryScreenUi.UseButtonName));
     }
 

@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Activities.Campfire;
+using Quorvel.Game.Activities.Hunting;
 using Quorvel.Game.Activities.Shelter;
 using Quorvel.Game.Items.Screen;
 using Quorvel.Game.Presentation.GameCanvas;
@@ -24,6 +25,7 @@ public class CampsiteAfterScreensTests
     {
         [ActionBarUi.FireButton] = CampfireScreenUi.CloseButtonName,
         [ActionBarUi.ShelterButton] = ShelterScreenUi.CloseButtonName,
+        [ActionBarUi.FishHuntButton] = HuntingScreenUi.CloseButton,
         [ActionBarUi.TravelButton] = TravelScreenUi.CloseButtonName,
         [ActionBarUi.InventoryButton] = InventoryScreenUi.CloseButtonName,
         [ActionBarUi.CraftingButton] = Quorvel.Game.Items.Crafting.CraftingScreenUi.CloseButtonName,

@@ -119,8 +119,8 @@ public class GameCanvasTests
         var shown = ActionBarUi.Buttons.Select(b => b.name).Where(g.host.IsActive).ToList();
         Assert.Equal(new[]
         {
-            ActionBarUi.FireButton, ActionBarUi.ShelterButton, ActionBarUi.TravelButton, ActionBarUi.InventoryButton,
-            ActionBarUi.CraftingButton, ActionBarUi.AfflictionsButton, ActionBarUi.PauseButton,
+            ActionBarUi.FireButton, ActionBarUi.ShelterButton, ActionBarUi.FishHuntButton, ActionBarUi.TravelButton,
+            ActionBarUi.InventoryButton, ActionBarUi.CraftingButton, ActionBarUi.AfflictionsButton, ActionBarUi.PauseButton,
         }, shown);
         foreach (var (name, _) in ActionBarUi.Buttons.Where(b => !shown.Contains(b.name)))
             Assert.False(g.host.Press(name));

@@ -119,15 +119,15 @@ public sealed class QuickActionTests
     }
 
     [Fact]
-    public void Until_the_barge_and_the_radio_are_in_the_game_their_buttons_never_show()
+    public void With_the_real_pieces_the_barge_and_the_radio_show_theirs()
     {
         using var g = new Game(piecesInGame: false, scenarioId: ScenarioManager.SCENARIO_03_BLACKWATER_SWAMP);
         g.Set(q => q.smugglerBargeVessel, 1);
         g.Set(q => q.smugglersRadioMast, 1);
         g.Arrive();
 
-        Assert.False(g.Shown(QuickActionsUi.BargeCodeButton));
-        Assert.False(g.Shown(QuickActionsUi.SmugglerRadioButton));
+        Assert.True(g.Shown(QuickActionsUi.BargeCodeButton));
+        Assert.True(g.Shown(QuickActionsUi.SmugglerRadioButton));
     }
 
     [Theory]
