@@ -90,7 +90,7 @@ public sealed class DivingTests
         g.host.Advance(2);
         g.Press(DivingScreenUi.SurfaceButton);
         Assert.False(g.Find<ScubaDiveManager>().isDiving);
-        Assert.True(g.Shown(PlaceActionsUi.CanvasName));
+        Assert.True(g.Shown(Quorvel.Game.Presentation.QuickActions.QuickActionsUi.CanvasName));
     }
 
     [Fact]

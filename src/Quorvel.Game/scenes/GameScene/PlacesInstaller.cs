@@ -27,6 +27,7 @@ public static class PlacesInstaller
     public const string BoatShelterClip = "build_shelter";
     public const string ScavengerPerk = "scavenger";
     public const string RaccoonPerk = "raccoon";
+    public const string ButtonClip = "ui_click_1";
 
     public static void Install(GameSceneContext ctx)
     {
@@ -94,15 +95,21 @@ public static class PlacesInstaller
         BuildButtons(ctx, s, after, loot);
     }
 
-    // The place buttons sit in the quick actions' row and hide with the campsite; each one's rules show it.
+    // The place buttons join the quick actions' row and hide with the campsite; each one's rules show it.
     private static void BuildButtons(GameSceneContext ctx, ScavengeManager s, AfterScavengeManager after, LootManager loot)
     {
         var vault = ctx.Find<World.Vaults.VaultManager>();
         var island = ctx.Find<World.Vaults.StrandedIsleBunkerManager>();
         var flooded = ctx.Find<World.Vaults.HiddenBunkerManager>();
         var dig = ctx.Find<DigManager>();
-        var quickActions = ctx.scene.Find(QuickActionsUi.CanvasName);
-        var built = PlaceActionsUi.Build(ctx.scene, quickActions,
+        var row = ctx.scene.Find(QuickActionsUi.RowName);
+        if (row == null)
+        {
+            Runtime.Current.Log.Error("the places found no quick-action row for their buttons");
+            return;
+        }
+        var click = SoundLibrary.AddClickPlayer(s.sceneObject, "PlaceActionClick", ButtonClip);
+        var buttons = PlaceActionsUi.Build(row, click,
             (PlaceActionsUi.ScavengeButton, PlacesUiTexts.SCAVENGE, s.DoScavengeAction),
             (PlaceActionsUi.LootCrateButton, PlacesUiTexts.LOOT_CRATE, loot.DoLootQuickAction),
             (PlaceActionsUi.VaultDoorButton, PlacesUiTexts.VAULT_DOOR, vault != null ? vault.QuickActionVault : null),
@@ -110,13 +117,12 @@ public static class PlacesInstaller
             (PlaceActionsUi.FloodedBunkerButton, PlacesUiTexts.FLOODED_BUNKER, flooded != null ? flooded.DoEnterUndergroundBunker : null),
             (PlaceActionsUi.BoatShelterButton, PlacesUiTexts.BOAT_SHELTER, after.DoBuildWreckedBoatShelter),
             (PlaceActionsUi.DigButton, PlacesUiTexts.DIG, dig != null ? dig.DoDigWaterAction : null));
-        s.scavengeButtonGO = built.buttons[PlaceActionsUi.ScavengeButton].sceneObject;
-        loot.lootCrateQuickActionGO = built.buttons[PlaceActionsUi.LootCrateButton].sceneObject;
-        if (vault != null) vault.enterVaultQuickActionGO = built.buttons[PlaceActionsUi.VaultDoorButton].sceneObject;
-        if (island != null) island.quickActionStrandedBunkerEnterGO = built.buttons[PlaceActionsUi.BunkerHatchButton].sceneObject;
-        after.bunkerShelterButtonGO = built.buttons[PlaceActionsUi.FloodedBunkerButton].sceneObject;
-        after.boatShelterButtonGO = built.buttons[PlaceActionsUi.BoatShelterButton].sceneObject;
-        after.quickActionDigButtonGO = built.buttons[PlaceActionsUi.DigButton].sceneObject;
-        ctx.Find<CanvasManager>()?.campsiteCompanions.Add(built.canvas);
+        s.scavengeButtonGO = buttons[PlaceActionsUi.ScavengeButton].sceneObject;
+        loot.lootCrateQuickActionGO = buttons[PlaceActionsUi.LootCrateButton].sceneObject;
+        if (vault != null) vault.enterVaultQuickActionGO = buttons[PlaceActionsUi.VaultDoorButton].sceneObject;
+        if (island != null) island.quickActionStrandedBunkerEnterGO = buttons[PlaceActionsUi.BunkerHatchButton].sceneObject;
+        after.bunkerShelterButtonGO = buttons[PlaceActionsUi.FloodedBunkerButton].sceneObject;
+        after.boatShelterButtonGO = buttons[PlaceActionsUi.BoatShelterButton].sceneObject;
+        after.quickActionDigButtonGO = buttons[PlaceActionsUi.DigButton].sceneObject;
     }
 }

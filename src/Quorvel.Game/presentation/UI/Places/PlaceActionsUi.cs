@@ -1,16 +1,17 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core;
+using Quorvel.Game.Presentation.QuickActions;
 
 namespace Quorvel.Game.Presentation.Places;
 
 /// <summary>
 /// The campsite's buttons for what a place holds: a search of its wreck or ruin, a drifting crate, the
 /// mountain vault's door, the island bunker's hatch, the flooded bunker, a shelter under the wrecked boat and a
-/// dig over buried things. Each starts hidden; its own rules show it where it applies.
+/// dig over buried things. They join the quick actions' row, so they close up with whatever else shows there;
+/// each starts hidden and its own rules show it where it applies.
 /// </summary>
 public static class PlaceActionsUi
 {
-    public const string CanvasName = "PlaceActionsCanvas";
     public const string ScavengeButton = "ScavengeButton";
     public const string LootCrateButton = "LootCrateButton";
     public const string VaultDoorButton = "VaultDoorButton";
@@ -18,34 +19,11 @@ public static class PlaceActionsUi
     public const string FloodedBunkerButton = "FloodedBunkerButton";
     public const string BoatShelterButton = "BoatShelterButton";
     public const string DigButton = "PlaceDigButton";
-    public const int SortOrder = 10;
-    public const string ButtonClip = "ui_click_1";
 
-    public sealed class Built
+    public static Dictionary<string, Button> Build(SceneObject row, ButtonClickPlayer? click, params (string name, string key, Action? onClick)[] actions)
     {
-        public SceneObject canvas = null!;
-        public PlaceActionRow row = null!;
-        public readonly Dictionary<string, Button> buttons = new(StringComparer.Ordinal);
-    }
-
-    public static Built Build(Scene scene, SceneObject? quickActions, params (string name, string key, Action? onClick)[] actions)
-    {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        var click = SoundLibrary.AddClickPlayer(canvas, "PlaceActionClick", ButtonClip);
-        var built = new Built { canvas = canvas, row = canvas.AddComponent(new PlaceActionRow { quickActions = quickActions }) };
-        foreach (var (name, key, onClick) in actions)
-        {
-            var button = UiFactory.Button(canvas, name, "");
-            button.AddListener(click.PlayRandomGameSound);
-            if (onClick != null) button.AddListener(onClick);
-            var label = button.sceneObject.FindChild(name + "Label")!;
-            label.AddComponent(new LocaleText { localeKeyToTranslate = key });
-            label.GetComponent<Label>()!.minFontSize = 14;
-            PlaceActionRow.Place(button.sceneObject, 0);
-            button.sceneObject.SetActive(false);
-            built.row.buttons.Add(button.sceneObject);
-            built.buttons[name] = button;
-        }
-        return built;
+        var buttons = new Dictionary<string, Button>(StringComparer.Ordinal);
+        foreach (var (name, key, onClick) in actions) buttons[name] = QuickActionButton.Add(row, name, key, onClick, click);
+        return buttons;
     }
 }
