@@ -63,10 +63,16 @@ public sealed class HazardTests
         var cold = g.Affliction("biting_cold");
         g.SetClock(25, night.gameTimeManager!.nightBeginsHour - 1);
         g.host.Step();
+        // The hour's other listeners (the wind, the rain, the torch) draw too; only the night's roll hears the hour
+        // here, so the scripted draws are the ones it makes.
+        var hour = g.hub.NOTIFICATION_GAMETIME_HOUR_PASSED;
+        hour.Clear();
+        hour.Add(night.OnHourPassed);
 
         // 19 is the highest roll that bites; the next hours roll nothing and the cold holds.
         g.Script(19);
         g.Pass(60);
+        Assert.Equal(0, g.host.runtime.Random.scriptedRemaining);
         Assert.True(night.IsBitingCold());
         Assert.True(cold.SurvivorHasAffliction());
         g.Pass(120);
@@ -79,6 +85,7 @@ public sealed class HazardTests
         g.SetClock(26, night.gameTimeManager.nightBeginsHour - 1);
         g.Script(20);
         g.Pass(60);
+        Assert.Equal(0, g.host.runtime.Random.scriptedRemaining);
         Assert.False(night.IsBitingCold());
     }
 
@@ -89,8 +96,13 @@ public sealed class HazardTests
         Assert.True(g.Find<DifficultyManager>().IsEasyDifficulty());
         var night = g.Find<ColdNightManager>();
         g.SetClock(40, night.gameTimeManager!.nightBeginsHour - 1);
+        var hour = g.hub.NOTIFICATION_GAMETIME_HOUR_PASSED;
+        hour.Clear();
+        hour.Add(night.OnHourPassed);
+        // A roll of 1 would bite on any other difficulty; easy never rolls for it.
         g.Script(1);
         g.Pass(60);
+        Assert.Equal(1, g.host.runtime.Random.scriptedRemaining);
         Assert.False(night.IsBitingCold());
         Assert.False(g.Affliction("biting_cold").SurvivorHasAffliction());
     }
