@@ -45,6 +45,7 @@ public sealed class Playthrough : IDisposable
     private bool crossesDesert;
     private int lastDayNoted = -1;
     private bool foragingIsBare;
+    private bool snakesHere;
     private int nothingFound;
 
     private Playthrough(HeadlessHost host, SurvivalGoal goal)
@@ -159,7 +160,7 @@ public sealed class Playthrough : IDisposable
         belongings.ShelterAsks(chores.shelterSteps);
         NoteTheDay(inventory);
         var situation = new Situation(hands.view, inventory, chores.FireMinutesLeft(hands.view.clockMinutes), chores.shelterSteps,
-            chores.shelterNeeds, foragingIsBare, goal.walkToSafety || crossesDesert, belongings.FirstUseless(inventory, chores.foodNames));
+            chores.shelterNeeds, foragingIsBare, goal.walkToSafety || crossesDesert, belongings.FirstUseless(inventory, chores.foodNames), snakesHere);
         var chore = policy.Decide(situation);
         desertRoute.wantsWater = inventory.FirstOf(SurvivalPolicy.SafeDrinks) == null || hands.view.vitals.hydration <= 40;
         var worked = Do(chore);
@@ -202,10 +203,12 @@ public sealed class Playthrough : IDisposable
         }
     }
 
-    // The land is bare once foraging says it is depleted, or finds nothing several times running.
+    // The land is bare once foraging says it is depleted, or finds nothing several times running; ground where
+    // snakes strike is as good as bare to a careful player, who forages elsewhere rather than be bitten again.
     private void NoteForaging(string said)
     {
-        if (said.Contains("DEPLETED", StringComparison.Ordinal)) foragingIsBare = true;
+        if (said.Contains("SNAKE", StringComparison.Ordinal)) snakesHere = true;
+        if (said.Contains("DEPLETED", StringComparison.Ordinal) || snakesHere) foragingIsBare = true;
         nothingFound = said.Contains("NOTHING", StringComparison.Ordinal) ? nothingFound + 1 : 0;
         if (nothingFound >= 4) foragingIsBare = true;
     }
@@ -216,6 +219,7 @@ public sealed class Playthrough : IDisposable
         log.Note(Hands.Clock(hands.view), "walked to " + zone);
         policy.Walked();
         foragingIsBare = false;
+        snakesHere = false;
         nothingFound = 0;
         return true;
     }
@@ -226,6 +230,7 @@ public sealed class Playthrough : IDisposable
         wanderings.Walked(way.Value);
         policy.Walked();
         foragingIsBare = false;
+        snakesHere = false;
         nothingFound = 0;
         return true;
     }

@@ -19,10 +19,11 @@ public readonly record struct Chore(ChoreKind kind, string item = "", int minute
 /// <summary>
 /// What the player knows when it decides: the screen, the inventory it last read, the fire as last seen
 /// and burnt down since, the shelter's steps and what its last refused step asked for, whether foraging
-/// here has come up empty, whether the way out is walked, and the first carried thing it has no use for.
+/// here has come up empty, whether the way out is walked, the first carried thing it has no use for, and
+/// whether snakes struck while it foraged here.
 /// </summary>
 public readonly record struct Situation(ScreenView view, InventoryView inventory, int fireMinutesLeft, string shelterSteps,
-    string shelterNeeds, bool foragingIsBare, bool walksToSafety, string? useless = null);
+    string shelterNeeds, bool foragingIsBare, bool walksToSafety, string? useless = null, bool snakesHere = false);
 
 /// <summary>
 /// A plain survival policy, first need first: rest when exhausted, drink, make water safe, eat, leave behind
@@ -177,6 +178,8 @@ public sealed class SurvivalPolicy
         if (keepsFire && fuelMinutes < StoredInFireMinutes && inv.load < 0.75 && !v.isNight) return new Chore(ChoreKind.GatherWood);
         var wantsWood = nightFuelShort || shelterWantsWood || (woodLow && (lastWasForage || Wood.Sum(inv.Count) < 2));
         if (wantsWood && inv.load < 0.75) return new Chore(ChoreKind.GatherWood);
+        // Where snakes strike, the day goes on wood and rest until the way on is open; foraging there is not risked again.
+        if (s.snakesHere) return new Chore(inv.load < 1 ? ChoreKind.GatherWood : ChoreKind.Rest);
         return new Chore(ChoreKind.Forage);
     }
 
