@@ -121,12 +121,8 @@ public sealed class HazardTests
         Assert.Equal(20, bog.OddsOfAvoidingFall());
 
         g.survivor.stamina.SetCurrentValue(0);
-        // Arrivals a second apart, as the view's decoration reseeds the dice by the second: about four in five end in the bog.
-        for (var i = 0; i < 100; i++)
-        {
-            g.host.Advance(1);
-            g.Arrive();
-        }
+        // Arrivals in the same second, each with its own luck: about four in five end in the bog.
+        for (var i = 0; i < 100; i++) g.Arrive();
         var falls = g.messages.Count(m => m == HazardTexts.FELL_INTO_BOG);
         Assert.InRange(falls, 70, 90);
         Assert.Contains(Quorvel.Game.Core.StaticAchievementsManager.ACHIEVEMENT_LAUNDRY_DAY, g.achievements);
