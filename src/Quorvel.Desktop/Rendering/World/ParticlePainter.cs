@@ -25,6 +25,9 @@ public static class ParticlePainter
         }
     }
 
+    /// <summary>The kinds that fill the whole view wherever their emitter stands: the weather.</summary>
+    public static bool IsWeather(string kind) => kind is "rain" or "snow" or "leaves";
+
     // Small fish circling slowly about their spot.
     private static void Fish(Vector2 origin, float ppu, float rate, float time)
     {

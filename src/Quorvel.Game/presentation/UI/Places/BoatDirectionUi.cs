@@ -16,7 +16,8 @@ public static class BoatDirectionUi
     public static Label Build(Scene scene)
     {
         var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        var card = MenuWidgets.Box(canvas, CardName, (UiService.ReferenceWidth - Width) / 2, UiStyle.Grid * 2, Width, Height);
+        // Inside the message banners' band, so a banner covers the card whole rather than leaving slivers of it.
+        var card = MenuWidgets.Box(canvas, CardName, (UiService.ReferenceWidth - Width) / 2, UiStyle.Grid * 4, Width, Height);
         card.GetComponent<Image>()!.color = UiStyle.PanelSolid;
         var text = UiFactory.Label(card, TextName, "", UiStyle.BodySize, TextAlign.Center, UiStyle.Amber, bold: true);
         text.sceneObject.rect.Fill(UiStyle.Grid);

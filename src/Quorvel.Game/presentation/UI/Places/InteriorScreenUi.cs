@@ -26,7 +26,7 @@ public static class InteriorScreenUi
     public const string BunkerStatusText = "BunkerStatusText";
 
     private const float CardWidth = 560;
-    private const float CardHeight = 96;
+    private const float CardHeight = 72;
     private const float BarButtonWidth = 184;
     private const float BarButtonHeight = 72;
     private const float Pad = UiStyle.Grid;
@@ -47,12 +47,13 @@ public static class InteriorScreenUi
         var canvas = UiFactory.Canvas(scene, canvasName, SortOrder);
         var built = new Built { canvas = canvas };
 
-        var card = MenuWidgets.Box(canvas, canvasName + "Card", (UiService.ReferenceWidth - CardWidth) / 2, UiStyle.Grid * 2, CardWidth, CardHeight);
+        // The card fills the message banners' band exactly, so a banner covers it whole while it shows.
+        var card = MenuWidgets.Box(canvas, canvasName + "Card", (UiService.ReferenceWidth - CardWidth) / 2, UiStyle.Grid * 3, CardWidth, CardHeight);
         card.GetComponent<Image>()!.color = UiStyle.PanelSolid;
         var title = MenuWidgets.Text(card, canvasName + "Title", titleKey, UiStyle.HeadingSize, TextAlign.Center, UiStyle.Amber, bold: true);
-        title.sceneObject.rect.At(UiStyle.Grid * 2, UiStyle.Grid, CardWidth - UiStyle.Grid * 4, 44);
+        title.sceneObject.rect.At(UiStyle.Grid * 2, UiStyle.Grid / 2, CardWidth - UiStyle.Grid * 4, 38);
         built.status = UiFactory.Label(card, statusName, "", UiStyle.SmallSize, TextAlign.Center, UiStyle.TextSecondary);
-        built.status.sceneObject.rect.At(UiStyle.Grid * 2, 56, CardWidth - UiStyle.Grid * 4, 28);
+        built.status.sceneObject.rect.At(UiStyle.Grid * 2, 42, CardWidth - UiStyle.Grid * 4, 24);
 
         var barWidth = actions.Length * BarButtonWidth + (actions.Length - 1) * UiStyle.Grid + Pad * 2;
         var bar = UiFactory.Panel(canvas, canvasName + "Bar", UiStyle.PanelSolid);
