@@ -35,6 +35,13 @@ public static class DesktopHost
             return 0;
         }
 
+        ScreenTour? tour = null;
+        if (options.tour != null)
+        {
+            tour = ReadTour(options.tour);
+            if (tour == null) return 2;
+        }
+
         SceneCatalog? catalog = null;
         if (options.scene != null)
         {
@@ -72,7 +79,7 @@ public static class DesktopHost
         var fonts = FontLibrary.From(faces);
         var painter = new TextPainter(fonts.regular, fonts.bold);
         runtime.Ui.measurer = painter.measurer;
-        var renderer = new UiRenderer(painter);
+        var renderer = new UiRenderer(painter, IconAtlas.Load(runtime.Log));
         var input = new InputRouter(runtime.Ui);
         var windowMode = new WindowMode();
 
@@ -80,7 +87,7 @@ public static class DesktopHost
         if (sound != null) runtime.Audio.backend = sound;
         else runtime.Log.Warning("no sound device found: the game plays silently");
 
-        var exitCode = RunLoop(runtime, options, renderer, new WorldRenderer(), input, windowMode, closeSignals);
+        var exitCode = RunLoop(runtime, options, tour, renderer, new WorldRenderer(), input, windowMode, closeSignals);
 
         // Every way out ends here, with the window still open: the game saves what it keeps before anything closes.
         runtime.Quit();
@@ -102,9 +109,27 @@ public static class DesktopHost
         return (runtime, FontLibrary.ReadFiles(runtime.Log));
     }
 
-    private static int RunLoop(Runtime runtime, DesktopOptions options, UiRenderer renderer, WorldRenderer world, InputRouter input,
-        WindowMode windowMode, CloseSignals closeSignals)
+    private static ScreenTour? ReadTour(string path)
     {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"could not read the tour {path}: {ex.Message}");
+            return null;
+        }
+        var tour = ScreenTour.Parse(text, out var errors);
+        foreach (var error in errors) Console.Error.WriteLine($"{path}: {error}");
+        return errors.Count == 0 ? tour : null;
+    }
+
+    private static int RunLoop(Runtime runtime, DesktopOptions options, ScreenTour? tour, UiRenderer renderer, WorldRenderer world,
+        InputRouter input, WindowMode windowMode, CloseSignals closeSignals)
+    {
+        var shotsTaken = 0;
         var bench = options.benchFrames is { } timed ? new BenchRun(timed, options.benchReport) : null;
         // A bench run times the frames themselves, so nothing holds them back.
         var frameRate = runtime.App.targetFrameRate;
@@ -125,10 +150,12 @@ public static class DesktopHost
             }
 
             var view = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            input.Poll(view);
+            // A tour takes no pointer, so no button shows as hovered in its pictures.
+            if (tour == null) input.Poll(view);
             runtime.RunFrame(Raylib.GetTime());
             // Smoke and bench runs accept the agreement as a player would, so they end on the main menu.
             if (options.smokeFrames != null || bench != null) smoke.Step(runtime);
+            var shot = tour?.Advance(runtime);
             if (bench == null && runtime.App.targetFrameRate != frameRate)
             {
                 frameRate = runtime.App.targetFrameRate;
@@ -152,8 +179,25 @@ public static class DesktopHost
                     exitCode = 1;
                 }
             }
+            if (shot != null)
+            {
+                shotsTaken++;
+                var file = Path.Combine(options.shots!, $"{shotsTaken:D2}_{shot}.png");
+                if (!Screenshot.Save(file, out var error))
+                {
+                    runtime.Log.Error(error);
+                    exitCode = 1;
+                }
+            }
             Raylib.EndDrawing();
             if (last) break;
+            if (tour is { finished: true })
+            {
+                foreach (var problem in tour.problemsSeen) runtime.Log.Warning("tour: " + problem);
+                Console.WriteLine($"tour: {shotsTaken} pictures in {Path.GetFullPath(options.shots!)}");
+                if (tour.problemsSeen.Count > 0) exitCode = 1;
+                break;
+            }
             if (bench != null && bench.FrameShown(runtime))
             {
                 if (!bench.Report(out var error))

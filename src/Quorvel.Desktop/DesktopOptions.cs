@@ -12,11 +12,13 @@ public sealed class DesktopOptions
     public string? scene;
     public int? benchFrames;
     public string? benchReport;
+    public string? tour;
+    public string? shots;
     public bool help;
 
     public const string Usage =
         "usage: Quorvel [--data-dir DIR] [--scene NAME] [--smoke-frames N [--screenshot FILE.png] [--smoke-press A,B]]\n" +
-        "               [--bench-frames N [--bench-report FILE]]\n" +
+        "               [--bench-frames N [--bench-report FILE]] [--tour FILE --shots DIR]\n" +
         "  --data-dir DIR     keep settings and saves in DIR (else QUORVEL_DATA_DIR, else the user's data folder)\n" +
         "  --scene NAME       start in the named scene instead of the first\n" +
         "  --smoke-frames N   run N frames and exit\n" +
@@ -24,7 +26,9 @@ public sealed class DesktopOptions
         "  --smoke-press A,B  with --smoke-frames: press these buttons in turn once each can be pressed\n" +
         "  --bench-frames N   on the main menu, time N frames with no frame cap, report and exit\n" +
         "  --bench-report FILE\n" +
-        "                     with --bench-frames: write the figures to FILE instead of the console";
+        "                     with --bench-frames: write the figures to FILE instead of the console\n" +
+        "  --tour FILE        walk through the screens as FILE says, taking its pictures, and exit\n" +
+        "  --shots DIR        with --tour: the folder for the pictures";
 
     /// <summary>Parses the arguments; on a mistake returns null and says why.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string error)
@@ -85,6 +89,22 @@ public sealed class DesktopOptions
                     }
                     options.smokePresses.AddRange(names.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
                     break;
+                case "--tour":
+                    options.tour = Next();
+                    if (string.IsNullOrWhiteSpace(options.tour))
+                    {
+                        error = "--tour needs a script file";
+                        return null;
+                    }
+                    break;
+                case "--shots":
+                    options.shots = Next();
+                    if (string.IsNullOrWhiteSpace(options.shots))
+                    {
+                        error = "--shots needs a folder";
+                        return null;
+                    }
+                    break;
                 case "--data-dir":
                     options.dataDir = Next();
                     if (string.IsNullOrWhiteSpace(options.dataDir))
@@ -123,6 +143,16 @@ public sealed class DesktopOptions
         if (options.benchFrames != null && options.smokeFrames != null)
         {
             error = "--bench-frames and --smoke-frames are separate runs: give one of them";
+            return null;
+        }
+        if ((options.tour == null) != (options.shots == null))
+        {
+            error = "--tour and --shots go together: the script and the folder for its pictures";
+            return null;
+        }
+        if (options.tour != null && (options.smokeFrames != null || options.benchFrames != null))
+        {
+            error = "--tour is a run of its own: leave out --smoke-frames and --bench-frames";
             return null;
         }
         return options;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvel.Desktop.Rendering.World;
 using Quorvel.Desktop.Text;
 using Quorvel.Engine;
 using Quorvel.Game.Presentation;
@@ -15,9 +16,12 @@ public sealed class UiRenderer : IDisposable
 
     private readonly LabelLayouts layouts;
 
-    public UiRenderer(TextPainter text)
+    private readonly IconAtlas? icons;
+
+    public UiRenderer(TextPainter text, IconAtlas? icons)
     {
         this.text = text;
+        this.icons = icons;
         layouts = new LabelLayouts(text.measurer);
     }
 
@@ -60,7 +64,17 @@ public sealed class UiRenderer : IDisposable
         if (cut) clip.Set(shapeArea);
 
         if (WildernessBackdrop.Handles(image.sprite)) backdrop.Draw(box, item.alpha * color.a / 255f, view.scale, clip, shapeArea);
-        else if (image.sprite.Length > 0) PlaceholderArt.Draw(image.sprite, box, color, radius, item.alpha, view.scale);
+        else if (ScenarioPictures.Handles(image.sprite))
+        {
+            clip.Set(shapeArea.Intersect(box));
+            ScenarioPictures.Draw(image.sprite, box, item.alpha);
+            clip.Set(shapeArea);
+        }
+        else if (image.sprite.Length > 0)
+        {
+            if (icons == null || !icons.TryDraw(image.sprite, box, color, item.alpha, view.scale, radius))
+                PlaceholderArt.Draw(image.sprite, box, color, radius, item.alpha, view.scale);
+        }
         else Shapes.FillRounded(box, radius, Shapes.Color(color, item.alpha));
         if (image.outline.a > 0)
         {
@@ -117,7 +131,11 @@ public sealed class UiRenderer : IDisposable
         clip.Set(area);
     }
 
-    public void Dispose() => backdrop.Dispose();
+    public void Dispose()
+    {
+        backdrop.Dispose();
+        icons?.Dispose();
+    }
 
     private static void DrawScrollBar(DrawItem item, ScrollView scroll, Letterbox view)
     {

@@ -59,16 +59,16 @@ public static class MainMenuSceneBuilder
         var achievements = AchievementsScreenUi.Build(m, out var achievementsCanvas);
         navigator.achievementsCanvas = achievementsCanvas;
         navigator.perksCanvas = PerksMenuScreenUi.Build(m);
-        navigator.newsCanvas = ExtrasScreenUi.TitleOnly(m, "NewsScreen", "dev_news", navigator.OpenExtrasCanvas);
-        navigator.creditsCanvas = ExtrasScreenUi.TitleOnly(m, "CreditsScreen", "credits", navigator.OpenExtrasCanvas);
+        navigator.newsCanvas = ExtrasScreenUi.News(m);
+        navigator.creditsCanvas = ExtrasScreenUi.Credits(m);
         navigator.betaTestingToolsCanvas = BetaTestingToolsScreenUi.Build(m, achievements);
         navigator.cheatCodesCanvas = CheatCodesScreenUi.Build(m);
         navigator.loadingCanvas = LoadingScreenUi.Build(canvas);
         // Unlocks made here (the cheat codes) are announced on the same banner as in a game, in the band above
         // the back button, where the menu's screens keep no buttons of their own.
         var banners = MessageBannersUi.Build(scene, scene.CreateObject("MessageManager").AddComponent<MessageManager>());
-        banners.FindChild("AchievementMessageContainer")!.rect.Anchored(0.5f, 0f, MessageBannersUi.AchievementWidth, MessageBannersUi.AchievementHeight,
-            0, MenuWidgets.BottomRow - UiStyle.Grid * 2 - MessageBannersUi.AchievementHeight / 2);
+        banners.FindChild("AchievementMessageContainer")!.rect.Anchored(0.5f, 0f, UiStyle.BannerWidth, UiStyle.BannerHeight,
+            0, MenuWidgets.BottomRow - UiStyle.Grid * 2 - UiStyle.BannerHeight / 2);
         // Above every menu screen: the first screen after the start-up tells of damaged files met there.
         DataFileNoticeUi.Build(scene, NoticeSortOrder);
     }

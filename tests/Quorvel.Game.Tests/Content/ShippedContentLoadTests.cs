@@ -2,7 +2,9 @@ using Quorvel.Engine;
 using Quorvel.Game.Activities.Animals;
 using Quorvel.Game.Activities.ApexPredators;
 using Quorvel.Game.Activities.Encounters;
+using Quorvel.Game.Activities.Fishing;
 using Quorvel.Game.Activities.Shelter;
+using Quorvel.Game.Activities.Traps;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Crafting;
@@ -53,6 +55,8 @@ public class ShippedContentLoadTests
         (ShelterContent.CollectionsFile, typeof(ShelterCollectionsFile)),
         (UseEffectsContent.FileName, typeof(UseEffectsContent)),
         (Quorvel.Game.World.PlacesContent.FileName, typeof(Quorvel.Game.World.PlacesContent)),
+        (FishingContent.FileName, typeof(FishingContent)),
+        (TrapContent.FileName, typeof(TrapContent)),
         (RescueContent.File, typeof(RescueContent)),
         (AnimalContent.FileName, typeof(AnimalContent)),
         (PredatorContent.FileName, typeof(PredatorContent)),

@@ -12,32 +12,14 @@ public sealed class ItemSourceTests
 {
     // The parts of the game still to come that will be the only way to some kinds, each with the manager
     // whose arrival means its catches and loot must be counted above and its entries dropped.
-    private const string FishingCatch = "fishing catch";
-    private const string TrapCatch = "trap catch";
-    private const string AlligatorTrapCatch = "alligator trap catch";
-
     private static readonly Dictionary<string, string> ManagerOfSourceStillToCome = new()
     {
-        [FishingCatch] = "FishingManager",
-        [TrapCatch] = "TrapManager",
-        [AlligatorTrapCatch] = "AlligatorTrapManager",
     };
 
     // Kinds that only a part still to come gives, and that part. Nothing else belongs here: every other
     // kind gets a source in the content now.
     private static readonly Dictionary<string, string> WaitingForTheirSource = new()
     {
-        ["Small Fish Template"] = FishingCatch,
-        ["Medium Fish Template"] = FishingCatch,
-        ["Big Fish Template"] = FishingCatch,
-        ["Eel Template"] = FishingCatch,
-        ["Large Eel Template"] = FishingCatch,
-        ["Legendary Pike Template"] = FishingCatch,
-        ["Tropical Fish Large Template"] = FishingCatch,
-        ["Tropical Fish Spiky Template"] = FishingCatch,
-        ["Turtle Template"] = FishingCatch,
-        ["Frog Template"] = FishingCatch,
-        ["Chicken Template"] = TrapCatch,
     };
 
     private static List<InventoryItemTemplate> Waiting(TemplateManager registry) =>

@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Reflection;
 using Quorvel.Engine;
+using Quorvel.Game.Activities.Fishing;
 using Quorvel.Game.Activities.Animals;
 using Quorvel.Game.Activities.ApexPredators;
 using Quorvel.Game.Activities.Foraging;
+using Quorvel.Game.Activities.Traps;
 using Quorvel.Game.Activities.Lightsources;
 using Quorvel.Game.Activities.MeatRack;
 using Quorvel.Game.Activities.Water;
@@ -146,6 +148,7 @@ public sealed class ItemSources
         }
 
         AddPlaceFinds(scenario, Placed, add);
+        AddCatches(scenario, placed, add);
 
         var distiller = game.host.Find<DistillSeaWaterManager>()!;
         if (Placed(distiller.oceanBeach))
@@ -188,6 +191,55 @@ public sealed class ItemSources
         {
             foreach (var find in new[] { dive.tropicalSmallFish, dive.tropicalFish, dive.seaweed, dive.netItem, dive.planeWingPart }) add(find);
             dive.oceanFloorTreasures.ForEach(add);
+        }
+    }
+
+    // Fishing by the scenario's catch tables where its maps have water with fish, and what its traps catch.
+    private void AddCatches(Scenario scenario, HashSet<CampsiteResource> placed, Action<InventoryItemTemplate?> add)
+    {
+        var fishing = game.host.Find<FishingManager>()!;
+        var spots = game.host.Find<FishingSpotManager>()!;
+        var water = new[] { spots.bigLake, spots.lake, spots.pond, spots.swamp, spots.ocean, spots.oceanBeach, spots.frozenLake, spots.freshWaterLagoon };
+        if (water.Any(c => c != null && placed.Contains(c)))
+        {
+            var tables = scenario.scenarioId switch
+            {
+                ScenarioManager.SCENARIO_03_BLACKWATER_SWAMP => new[] { FishingContent.SWAMP_BARE_HANDS, FishingContent.SWAMP_WITH_TOOL },
+                ScenarioManager.SCENARIO_04_GRIZZLY_MOUNTAINS => new[] { FishingContent.GRIZZLY_MOUNTAINS },
+                ScenarioManager.SCENARIO_05_STRANDED_ISLE => new[] { FishingContent.TROPICAL_OCEAN, FishingContent.TROPICAL_LAGOON },
+                ScenarioManager.SCENARIO_01_PIKE_LAKE => new[] { FishingContent.PIKE_LAKE },
+                _ => placed.Contains(spots.ocean!) || placed.Contains(spots.oceanBeach!)
+                    ? new[] { FishingContent.FRESH_WATER, FishingContent.TROPICAL_OCEAN, FishingContent.TROPICAL_LAGOON }
+                    : new[] { FishingContent.FRESH_WATER },
+            };
+            foreach (var table in tables) fishing.catchTables[table].Items.ToList().ForEach(add);
+            if (scenario.scenarioId == ScenarioManager.SCENARIO_01_PIKE_LAKE) add(fishing.legendaryPike);
+        }
+
+        var traps = game.host.Find<TrapManager>()!;
+        var list = scenario.scenarioId switch
+        {
+            ScenarioManager.SCENARIO_01_PIKE_LAKE => traps.pikeLakeTraps,
+            ScenarioManager.SCENARIO_02_CANOE_RIVER => traps.elkRiverTraps,
+            ScenarioManager.SCENARIO_03_BLACKWATER_SWAMP => traps.blackwaterSwampTraps,
+            ScenarioManager.SCENARIO_04_GRIZZLY_MOUNTAINS => traps.grizzlyMountainTraps,
+            ScenarioManager.SCENARIO_05_STRANDED_ISLE => traps.strandedIsleTraps,
+            ScenarioManager.SCENARIO_06_WOLFSHADE_CREEK => traps.wolfshadeCreekTraps,
+            _ => null,
+        };
+        foreach (var recipe in list?.availableTraps ?? Array.Empty<TrapRecipe>())
+        {
+            var catches = scenario.scenarioId switch
+            {
+                ScenarioManager.SCENARIO_03_BLACKWATER_SWAMP => recipe.canCatchAnimalAtSwamp,
+                ScenarioManager.SCENARIO_04_GRIZZLY_MOUNTAINS => recipe.canCatchAnimalAtGrizzly,
+                ScenarioManager.SCENARIO_05_STRANDED_ISLE => recipe.canCatchAnimalAtStrandedIsle,
+                ScenarioManager.SCENARIO_06_WOLFSHADE_CREEK => recipe.canCatchAnimalAtWolfshadeCreek,
+                _ => recipe.canCatchAnimal,
+            };
+            // The alligator trap's catch is the alligator lying at the place, shot dead.
+            if (recipe.isAlligatorTrap) add(game.host.Find<AlligatorTrapManager>()!.deadAlligator);
+            else catches.ForEach(add);
         }
     }
 

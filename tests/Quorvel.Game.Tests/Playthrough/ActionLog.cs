@@ -9,6 +9,7 @@ public sealed class ActionLog
     private readonly int keep;
     private readonly LinkedList<string> entries = new();
     private readonly List<string> dayLines = new();
+    private readonly List<string> everything = new();
 
     public ActionLog(int keep = 30) => this.keep = keep;
 
@@ -20,15 +21,20 @@ public sealed class ActionLog
         var line = $"{when} {button}{(taken ? "" : " (refused)")}{(after.Length > 0 ? " -> " + after : "")}";
         entries.AddLast(line);
         while (entries.Count > keep) entries.RemoveFirst();
+        everything.Add(line);
     }
 
     public void Note(string when, string text)
     {
         entries.AddLast($"{when} -- {text}");
+        everything.Add($"{when} -- {text}");
         while (entries.Count > keep) entries.RemoveFirst();
     }
 
     public IEnumerable<string> last => entries;
+
+    /// <summary>Every press and note of the run, for reading a whole game through by hand.</summary>
+    public IReadOnlyList<string> all => everything;
 
     public IReadOnlyList<string> days => dayLines;
 

@@ -3,15 +3,18 @@ using System.Text.RegularExpressions;
 namespace Quorvel.Game.Tests.Playthrough;
 
 /// <summary>
-/// What the player keeps: what it set out with, food it would eat, water, fuel, fire makers and what its
-/// shelters are built of. Anything else foraging turns up only weighs the survivor down and is dropped.
+/// What the player keeps: what it set out with, food it would eat, water, fuel, fire makers, what its shelters
+/// are built of, what it crafts with (fiber, cloth, the plants it takes apart, resin to light with), water
+/// tablets and filters, and remedies. Anything else foraging turns up only weighs the survivor down and is dropped.
 /// </summary>
 public sealed class Belongings
 {
     private static readonly string[] AlwaysKept =
         SurvivalPolicy.SafeDrinks.Concat(SurvivalPolicy.DrinksToOpen).Concat(SurvivalPolicy.Tinder).Concat(SurvivalPolicy.Wood)
             .Concat(SurvivalPolicy.Matches).Concat(SurvivalPolicy.LastingFireTools)
-            .Concat(new[] { SurvivalPolicy.UnsafeWater, SurvivalPolicy.DirtyWater, SurvivalPolicy.EmptyContainer, "ROPE" })
+            .Concat(new[] { SurvivalPolicy.UnsafeWater, SurvivalPolicy.DirtyWater, SurvivalPolicy.EmptyContainer, SurvivalPolicy.Rope })
+            .Concat(new[] { SurvivalPolicy.Fiber, SurvivalPolicy.Cloth, SurvivalPolicy.Tablets, SurvivalPolicy.BarkFilter, "TREE RESIN" })
+            .Concat(SurvivalPolicy.TakenApart).Concat(SurvivalPolicy.RemedyNames)
             .ToArray();
 
     private readonly HashSet<string> setOutWith = new();
@@ -36,6 +39,7 @@ public sealed class Belongings
     /// <summary>Whether the player has a use for the thing; food counts only when the food tab lists it and it is safe to eat.</summary>
     public bool Keeps(string name, ISet<string> food)
     {
+        if (SurvivalPolicy.Mended.Contains(name)) return true;
         if (SurvivalPolicy.IsSpoiledOrRisky(name)) return false;
         return setOutWith.Contains(name) || materials.Contains(name) || AlwaysKept.Contains(name) || food.Contains(name);
     }

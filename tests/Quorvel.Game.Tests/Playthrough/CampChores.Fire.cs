@@ -39,11 +39,20 @@ public sealed partial class CampChores
             }
             else if (fire.state == FireState.Cold)
             {
+                // A lasting tool that fails costs only time and tinder, so it is tried first and at any odds; a match
+                // is struck only once it has failed or where none is carried, and only at the odds asked for.
+                var lasting = starts < MostLastingToolStarts && ChooseTool(SurvivalPolicy.LastingFireTools);
+                if (!lasting)
+                {
+                    starts = Math.Max(starts, MostLastingToolStarts);
+                    if (starts >= MostLastingToolStarts + MostFireStarts || !ChooseTool(SurvivalPolicy.Matches)) break;
+                }
+                starts++;
                 // A default FuelKept leaves the name to avoid unset.
-                if (starts++ >= MostFireStarts || !ChooseBestOdds(kept.notToLightWith ?? "")) break;
+                if (!ChooseBestOdds(kept.notToLightWith ?? "")) break;
                 var odds = Odds();
-                hands.log.Note(Hands.Clock(view), $"fire odds {odds}%");
-                if (odds < leastOdds || !hands.Press(PlayerButtons.StartFire)) break;
+                hands.log.Note(Hands.Clock(view), $"fire odds {odds}% with {view.Text(Hud.FireTool)}");
+                if ((!lasting && odds < leastOdds) || !hands.Press(PlayerButtons.StartFire)) break;
             }
             else break;
             hands.Wait(0.2);
@@ -51,6 +60,21 @@ public sealed partial class CampChores
         SeeFire();
         ToCampsite();
         return fire;
+    }
+
+    // The tool shown is cycled until it is one of those named, in the order given; false when none is carried.
+    private bool ChooseTool(IReadOnlyList<string> tools)
+    {
+        foreach (var tool in tools)
+        {
+            for (var i = 0; i < MostChoices; i++)
+            {
+                if (view.Text(Hud.FireTool).StartsWith(tool, StringComparison.OrdinalIgnoreCase)) return true;
+                if (!view.CanPress(PlayerButtons.NextTool)) break;
+                ChoiceTap(PlayerButtons.NextTool);
+            }
+        }
+        return false;
     }
 
     private void SeeFire()

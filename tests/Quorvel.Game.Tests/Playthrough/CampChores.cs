@@ -10,12 +10,13 @@ public sealed partial class CampChores
     private const double ListRefreshSeconds = 0.4;
     private const int MostFuelPresses = 12;
     private const int MostFireStarts = 3;
+    private const int MostLastingToolStarts = 4;
     private const int MostChoices = 8;
 
     private static readonly string[] CloseButtons =
     {
         PlayerButtons.CloseInventory, PlayerButtons.CloseFire, PlayerButtons.CloseShelter, PlayerButtons.CloseTravel,
-        PlayerButtons.CloseDesertTravel,
+        PlayerButtons.CloseDesertTravel, PlayerButtons.CloseCrafting,
     };
 
     private readonly Hands hands;

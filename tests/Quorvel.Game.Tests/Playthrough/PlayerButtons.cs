@@ -1,5 +1,6 @@
 using Quorvel.Game.Activities.Campfire;
 using Quorvel.Game.Activities.Shelter;
+using Quorvel.Game.Items.Crafting;
 using Quorvel.Game.Items.Screen;
 using Quorvel.Game.Presentation.GameCanvas;
 using Quorvel.Game.Presentation.Hud;
@@ -19,12 +20,14 @@ public static class PlayerButtons
     public const string CollectSnow = CampActionsUi.CollectSnowButton;
     public const string Rest = RestButtonsUi.QuickActionRest;
     public const string Sleep = RestButtonsUi.SleepButton;
+    public const string DigForWater = CampActionsUi.DigForWaterButton;
 
     // Action bar
     public const string OpenFire = ActionBarUi.FireButton;
     public const string OpenShelter = ActionBarUi.ShelterButton;
     public const string OpenTravel = ActionBarUi.TravelButton;
     public const string OpenInventory = ActionBarUi.InventoryButton;
+    public const string OpenCrafting = ActionBarUi.CraftingButton;
 
     // Campfire screen
     public const string CloseFire = CampfireScreenUi.CloseButtonName;
@@ -32,6 +35,7 @@ public static class PlayerButtons
     public const string NextAccelerant = CampfireScreenUi.NextAccelerantButtonName;
     public const string BuildReflector = CampfireScreenUi.BuildReflectorButtonName;
     public const string StartFire = CampfireScreenUi.StartFireButtonName;
+    public const string NextTool = CampfireScreenUi.NextToolButtonName;
     /// <summary>A fuel button of the burning ("Burning") or embers ("Embers") panel: "Tinder", "Softwood" or "Hardwood".</summary>
     public static string FuelButton(string panel, string fuel) => panel + "Add" + fuel + "Button";
 
@@ -60,9 +64,16 @@ public static class PlayerButtons
     public const string Drink = InventoryScreenUi.DrinkButtonName;
     public const string Harvest = InventoryScreenUi.HarvestButtonName;
     public const string Drop = InventoryScreenUi.DropButtonName;
+    public const string Use = InventoryScreenUi.UseButtonName;
+    public const string Repair = InventoryScreenUi.RepairButtonName;
     public static readonly string AllItemsTab = InventoryScreenUi.TabButtonName(nameof(InventoryRenderer.ShowAllInventoryItems));
     public static readonly string FoodTab = InventoryScreenUi.TabButtonName(nameof(InventoryRenderer.ShowFoodDrink));
     public static string Row(int index) => InventoryScreenUi.RowName(index);
+
+    // Crafting screen: a recipe is picked by its name in the list, and crafts only while the craft button shows.
+    public const string CloseCrafting = CraftingScreenUi.CloseButtonName;
+    public const string Craft = CraftingScreenUi.CraftButtonName;
+    public static string Recipe(string name) => CraftingRecipeListButton.NamePrefix + name;
 
     // Travel screen
     public const string CloseTravel = TravelScreenUi.CloseButtonName;
@@ -88,6 +99,7 @@ public static class Hud
     public const string FireTinder = CampfireScreenUi.TinderTextName;
     public const string FireAccelerant = CampfireScreenUi.AccelerantTextName;
     public const string FireOdds = CampfireScreenUi.OddsTextName;
+    public const string FireTool = CampfireScreenUi.ToolTextName;
 
     public const string ShelterPercent = ShelterScreenUi.PercentName;
     public const string ShelterSteps = ShelterScreenUi.MaterialsName;

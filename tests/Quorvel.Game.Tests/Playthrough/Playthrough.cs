@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quorvel.Engine;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.World.Travel;
@@ -30,6 +31,7 @@ public sealed class Playthrough : IDisposable
     private const int MostTurnsPerDay = 160;
     private const int MostTurnsToWalk = 4000;
     private const double LongestStartSeconds = 30;
+    private const int MostFindsOfNothingUseful = 5;
 
     private readonly HeadlessHost host;
     private readonly SurvivalGoal goal;
@@ -45,8 +47,10 @@ public sealed class Playthrough : IDisposable
     private bool crossesDesert;
     private int lastDayNoted = -1;
     private bool foragingIsBare;
-    private bool snakesHere;
+    private readonly WoodYield woodYield = new();
     private int nothingFound;
+    private string lastAfflictions = "";
+    private IReadOnlyCollection<string> sought = Array.Empty<string>();
 
     private Playthrough(HeadlessHost host, SurvivalGoal goal)
     {
@@ -149,7 +153,8 @@ public sealed class Playthrough : IDisposable
         if (v.day < 0 || v.day == lastDayNoted) return;
         lastDayNoted = v.day;
         log.Day($"{Hands.Clock(v)}: {v.vitals}; carried {inventory.capacity}: {inventory}; fire {chores.FireMinutesLeft(v.clockMinutes)} min; "
-            + $"shelter {v.Text(Hud.Shelter)}" + (crossesDesert ? $"; {chores.DesertMilesWalked()} miles walked" : ""));
+            + $"shelter {v.Text(Hud.Shelter)}" + (crossesDesert ? $"; {chores.DesertMilesWalked()} miles walked" : "")
+            + (v.Text(Hud.Afflictions).Length > 0 ? "; " + v.Text(Hud.Afflictions).Replace("\n", ", ") : ""));
     }
 
     private int DaysPlayed(ScreenView v) => startMinutes < 0 || v.clockMinutes < 0 ? 0 : (v.clockMinutes - startMinutes) / 1440;
@@ -160,8 +165,10 @@ public sealed class Playthrough : IDisposable
         belongings.ShelterAsks(chores.shelterSteps);
         NoteTheDay(inventory);
         var situation = new Situation(hands.view, inventory, chores.FireMinutesLeft(hands.view.clockMinutes), chores.shelterSteps,
-            chores.shelterNeeds, foragingIsBare, goal.walkToSafety || crossesDesert, belongings.FirstUseless(inventory, chores.foodNames), snakesHere);
+            chores.shelterNeeds, foragingIsBare, goal.walkToSafety || crossesDesert, belongings.FirstUseless(inventory, chores.foodNames),
+            woodYield.isPoor);
         var chore = policy.Decide(situation);
+        sought = SurvivalPolicy.SoughtByForaging(situation);
         desertRoute.wantsWater = inventory.FirstOf(SurvivalPolicy.SafeDrinks) == null || hands.view.vitals.hydration <= 40;
         var worked = Do(chore);
         policy.Done(chore, worked, situation);
@@ -169,7 +176,12 @@ public sealed class Playthrough : IDisposable
 
     private bool Do(Chore chore)
     {
-        log.Note(Hands.Clock(hands.view), chore.ToString());
+        // What ails the survivor is noted whenever it changes, so a run's account shows what each chore met.
+        var afflictions = hands.view.Text(Hud.Afflictions).Replace("\n", ", ");
+        var life = hands.view.vitals;
+        log.Note(Hands.Clock(hands.view), $"{chore} ({life.calories}/{life.hydration}/{life.stamina}/{life.bodyHeat}/{life.condition}, fire {chores.FireMinutesLeft(hands.view.clockMinutes)})"
+            + (afflictions != lastAfflictions ? $" [{(afflictions.Length > 0 ? afflictions : "no afflictions")}]" : ""));
+        lastAfflictions = afflictions;
         switch (chore.kind)
         {
             case ChoreKind.Rest: return chores.Rest();
@@ -183,6 +195,10 @@ public sealed class Playthrough : IDisposable
             case ChoreKind.Harvest: return chores.Consume(chore.item, PlayerButtons.Harvest);
             case ChoreKind.Drop: return chores.Drop(chore.item, chore.keep);
             case ChoreKind.GetWater: return chores.GetWater(chore.minutes);
+            case ChoreKind.DigForWater: return chores.DigForWater();
+            case ChoreKind.Craft: return chores.Craft(chore.item, chore.target);
+            case ChoreKind.Use: return chores.Use(chore.item, chore.target);
+            case ChoreKind.Repair: return chores.Consume(chore.item, PlayerButtons.Repair, 1);
             case ChoreKind.MakeSafeWater: return chores.MakeSafeWater(chore.minutes, chore.leastOdds, chore.mayLight, SurvivalPolicy.DayFireMinutes, chore.fuelKept);
             case ChoreKind.TendFire:
                 // Worked only if the fire now burns longer than it would have.
@@ -191,7 +207,10 @@ public sealed class Playthrough : IDisposable
                 return tended.state == FireState.Burning && tended.minutes > before;
             case ChoreKind.BuildReflector: return chores.BuildHeatReflector();
             case ChoreKind.BuildShelter: return chores.BuildShelter();
-            case ChoreKind.GatherWood: return chores.GatherWood();
+            case ChoreKind.GatherWood:
+                var gathered = chores.GatherWood();
+                if (gathered) woodYield.Gathered(hands.lastSaid);
+                return gathered;
             case ChoreKind.Forage:
                 var foraged = chores.Forage();
                 NoteForaging(hands.lastSaid);
@@ -203,14 +222,16 @@ public sealed class Playthrough : IDisposable
         }
     }
 
-    // The land is bare once foraging says it is depleted, or finds nothing several times running; ground where
-    // snakes strike is as good as bare to a careful player, who forages elsewhere rather than be bitten again.
+    // The land is bare once foraging says it is depleted, or finds nothing the player is after several times running:
+    // what it seeks where it seeks something, else anything it keeps.
     private void NoteForaging(string said)
     {
-        if (said.Contains("SNAKE", StringComparison.Ordinal)) snakesHere = true;
-        if (said.Contains("DEPLETED", StringComparison.Ordinal) || snakesHere) foragingIsBare = true;
-        nothingFound = said.Contains("NOTHING", StringComparison.Ordinal) ? nothingFound + 1 : 0;
-        if (nothingFound >= 4) foragingIsBare = true;
+        if (said.Contains("DEPLETED", StringComparison.Ordinal)) foragingIsBare = true;
+        var found = Regex.Match(said, @"Foraged\.\.\. ([^|]+)");
+        var name = found.Success ? found.Groups[1].Value.Trim() : "";
+        var useful = found.Success && (sought.Count > 0 ? sought.Contains(name) : belongings.Keeps(name, chores.foodNames));
+        nothingFound = useful ? 0 : nothingFound + 1;
+        if (nothingFound >= MostFindsOfNothingUseful) foragingIsBare = true;
     }
 
     private bool WalkedInDesert(DesertZoneChoice? zone)
@@ -219,8 +240,8 @@ public sealed class Playthrough : IDisposable
         log.Note(Hands.Clock(hands.view), "walked to " + zone);
         policy.Walked();
         foragingIsBare = false;
-        snakesHere = false;
         nothingFound = 0;
+        woodYield.Moved();
         return true;
     }
 
@@ -230,13 +251,15 @@ public sealed class Playthrough : IDisposable
         wanderings.Walked(way.Value);
         policy.Walked();
         foragingIsBare = false;
-        snakesHere = false;
         nothingFound = 0;
+        woodYield.Moved();
         return true;
     }
 
     /// <summary>A manager of the game scene, for a test to confirm the outcome the screen showed.</summary>
     public T? Manager<T>() where T : class => host.Find<T>();
+    /// <summary>Every press and note of the run so far.</summary>
+    public IReadOnlyList<string> wholeLog => log.all;
 
     public void Dispose() => host.Dispose();
 }

@@ -72,6 +72,9 @@ public sealed class ScreenView
         }
     }
 
+    /// <summary>Whole hours of darkness left by the heads-up line ("9 HOURS DARKNESS REMAINING"); 0 by day.</summary>
+    public int darknessHoursLeft => isNight ? Math.Max(0, Number(Hud.Daylight)) : 0;
+
     /// <summary>The banner texts drawn now (message and warning), joined.</summary>
     public string banners => string.Join(" | ", new[] { Text(Hud.Message), Text(Hud.Warning) }.Where(t => t.Length > 0));
 }

@@ -5,25 +5,29 @@ namespace Quorvel.Game.Tests.Playthrough;
 
 public enum ChoreKind
 {
-    Rest, Sleep, Drink, DrinkRainWater, Harvest, Eat, Drop, GetWater, MakeSafeWater, TendFire, BuildReflector, BuildShelter, GatherWood, Forage, Walk, MoveOn,
+    Rest, Sleep, Drink, DrinkRainWater, Harvest, Eat, Drop, GetWater, DigForWater, MakeSafeWater, TendFire, BuildReflector, BuildShelter,
+    GatherWood, Forage, Walk, MoveOn, Craft, Use, Repair,
 }
 
-/// <summary>One thing to do next: the item to drink, harvest or drop, the fire minutes wanted and the fuel kept back.</summary>
+/// <summary>
+/// One thing to do next: the item to drink, harvest, use or drop (or the recipe to craft), what a craft makes or
+/// a use works on, the fire minutes wanted and the fuel kept back.
+/// </summary>
 public readonly record struct Chore(ChoreKind kind, string item = "", int minutes = 0, int leastOdds = 0, bool mayLight = false, int keep = 0,
-    FuelKept fuelKept = default)
+    FuelKept fuelKept = default, string target = "")
 {
     public override string ToString() =>
-        kind + (item.Length > 0 ? " " + item : "") + (minutes > 0 ? $" ({minutes} min)" : "") + (keep > 0 ? $" (keeping {keep})" : "");
+        kind + (item.Length > 0 ? " " + item : "") + (target.Length > 0 ? " -> " + target : "") + (minutes > 0 ? $" ({minutes} min)" : "")
+        + (keep > 0 ? $" (keeping {keep})" : "");
 }
 
 /// <summary>
 /// What the player knows when it decides: the screen, the inventory it last read, the fire as last seen
 /// and burnt down since, the shelter's steps and what its last refused step asked for, whether foraging
-/// here has come up empty, whether the way out is walked, the first carried thing it has no use for, and
-/// whether snakes struck while it foraged here.
+/// here has come up empty, whether the way out is walked, and the first carried thing it has no use for.
 /// </summary>
 public readonly record struct Situation(ScreenView view, InventoryView inventory, int fireMinutesLeft, string shelterSteps,
-    string shelterNeeds, bool foragingIsBare, bool walksToSafety, string? useless = null, bool snakesHere = false);
+    string shelterNeeds, bool foragingIsBare, bool walksToSafety, string? useless = null, bool woodIsPoor = false);
 
 /// <summary>
 /// A plain survival policy, first need first: rest when exhausted, drink, make water safe, eat, leave behind
@@ -31,7 +35,7 @@ public readonly record struct Situation(ScreenView view, InventoryView inventory
 /// night (and all day once a match is too dear to light another), sleep, build the shelter, and spend the
 /// rest of the day gathering wood and foraging.
 /// </summary>
-public sealed class SurvivalPolicy
+public sealed partial class SurvivalPolicy
 {
     public const string SafeWater = "SAFE WATER";
     public const string UnsafeWater = "UNSAFE WATER";
@@ -43,6 +47,12 @@ public sealed class SurvivalPolicy
     public static readonly string[] Tinder = { "TINDER", "STICKS AND TWIGS", "BIRCH BARK", "DRY GRASS", "PINE CONES", "CATTAIL FLUFF" };
     private static readonly (string name, int minutes)[] FuelMinutes =
         { ("HARDWOOD", 120), ("SOFTWOOD", 60), ("DRIFTWOOD", 45), ("PINE CONES", 25), ("STICKS AND TWIGS", 20), ("TINDER", 10) };
+    // What the rest of the tinder adds to a fire.
+    private static readonly (string name, int minutes)[] TinderMinutes = { ("BIRCH BARK", 15), ("DRY GRASS", 8), ("CATTAIL FLUFF", 8) };
+
+    /// <summary>Minutes a piece of fuel adds to a fire; 0 for what does not burn.</summary>
+    public static int FireMinutesOf(string name) =>
+        FuelMinutes.Concat(TinderMinutes).Where(f => f.name == name).Select(f => f.minutes).FirstOrDefault();
     public static readonly string[] Wood = { "SOFTWOOD", "HARDWOOD", "DRIFTWOOD" };
     /// <summary>Each of these lights one fire and is gone; the other fire tools last.</summary>
     public static readonly string[] Matches = { "MATCHES", "STORMPROOF MATCHES" };
@@ -61,8 +71,21 @@ public sealed class SurvivalPolicy
 
     private const int Hour = 60;
     private const int SafeWaterFireMinutes = 20;
-    private const int NightFireMinutes = 6 * Hour;
     public const int DayFireMinutes = 3 * Hour;
+    /// <summary>The sleep button sleeps three hours and up to one more.</summary>
+    private const int SleepMinutes = 4 * Hour;
+    /// <summary>A fire holds no more than a day.</summary>
+    private const int MostFireMinutes = 24 * Hour;
+    /// <summary>Hours of daylight left in which wood is stored in a burning fire rather than carried.</summary>
+    private const int StoringHours = 1;
+    /// <summary>Hours of daylight left from which the night's wood is gathered ahead of anything else.</summary>
+    private const int NightFuelHours = 8;
+    /// <summary>Hours of daylight left from which a place poor in wood is still left for another.</summary>
+    private const int PoorWoodMoveHours = 6;
+    /// <summary>The load past which the survivor gathers no more and stores wood in a burning fire.</summary>
+    private const double FullLoad = 0.75;
+    /// <summary>Fuel for the longest night, the mountains' fourteen hours.</summary>
+    private const int NightFuelMinutes = 14 * Hour;
     /// <summary>A fire holds a day of fuel; wood burnt is wood not carried.</summary>
     private const int StoredInFireMinutes = 16 * Hour;
     /// <summary>Wood enough to keep a new fire going for a while; lighting one with less spends a match on minutes.</summary>
@@ -100,24 +123,35 @@ public sealed class SurvivalPolicy
         if (life.hydration <= 60 && drink != null) return new Chore(ChoreKind.Drink, drink);
         var toOpen = inv.FirstOf(DrinksToOpen);
         if (life.hydration <= 60 && toOpen != null) return new Chore(ChoreKind.Harvest, toOpen);
+        var treat = Treat(s);
+        if (treat != null) return treat.Value;
+        var filter = Filter(s);
+        if (filter != null) return filter.Value;
         // Water to make safe: what was fetched, or snow (where the campsite offers to collect it) for the empty containers.
         var snowToMelt = inv.Has(EmptyContainer) && v.Shows(PlayerButtons.CollectSnow) && inv.Count(SafeWater) < 2;
         var waterToMakeSafe = inv.Has(UnsafeWater) || inv.Has(DirtyWater) || snowToMelt;
         var kept = Kept(s);
+        var lastingTool = inv.FirstOf(LastingFireTools) != null;
         // A fire of 20 minutes already burning makes water safe at no cost: done at once.
         var fireForWater = s.fireMinutesLeft >= SafeWaterFireMinutes + 5;
         if (waterToMakeSafe && (now >= nextSafeWaterTry || fireForWater))
         {
             // A fire is lit just to see whether water can be made safe once thirst is near, or for the night anyway.
             // A match is spent on it only once thirst is near, or with wood enough to keep the fire going afterwards.
-            var mayLight = (life.hydration <= 40 && drink == null)
+            var mayLight = (life.hydration <= 40 && drink == null) || lastingTool
                 || FuelMinutes.Where(f => Wood.Contains(f.name)).Sum(f => f.minutes * inv.Count(f.name)) >= WoodToLightWith;
             return new Chore(ChoreKind.MakeSafeWater, minutes: SafeWaterFireMinutes, leastOdds: LeastOdds(life), mayLight: mayLight, fuelKept: kept);
         }
+        var purify = Purify(s, fireForWater, drink);
+        if (purify != null) return purify.Value;
         // Water that may poison is a last resort: a bad drink costs more than it gives.
         if (life.hydration <= 15 && inv.Has(UnsafeWater)) return new Chore(ChoreKind.Drink, UnsafeWater);
+        var seek = SeekWater(s, waterCarried, drink != null || toOpen != null);
+        if (seek != null) return seek.Value;
 
         if (life.calories <= 60 && now >= nextMealTry) return new Chore(ChoreKind.Eat);
+        var make = Make(s, lastingTool);
+        if (make != null) return make.Value;
 
         // Nothing is carried that the player has no use for, nor more fuel than it burns.
         if (s.useless != null) return new Chore(ChoreKind.Drop, s.useless);
@@ -134,26 +168,38 @@ public sealed class SurvivalPolicy
 
         // Every start wears the tool (a match is gone, a lighter runs dry), so a burning fire is kept going from
         // carried wood, day and night, rather than lit again.
-        var lastingTool = inv.FirstOf(LastingFireTools) != null;
         var keepsFire = s.fireMinutesLeft > 0;
         // A burning fire is fed only what its buttons take, and not what is kept back; a cold one is lit with any tinder.
         var feedable = Math.Max(0, inv.Count("TINDER") - kept.tinder) + Math.Max(0, inv.Count("SOFTWOOD") - kept.softwood)
             + Math.Max(0, inv.Count("HARDWOOD") - kept.hardwood);
         var woodMinutes = FuelMinutes.Where(f => Wood.Contains(f.name)).Sum(f => f.minutes * inv.Count(f.name));
+        // A fire lit without wood to keep it is a match spent on minutes of warmth: it is lit with an hour's wood at
+        // the least, and with more unless cold or thirst bite.
         var mustLight = life.bodyHeat <= 30 || life.hydration <= 30;
-        var canLight = fuel > 0 && (woodMinutes >= WoodToLightWith || mustLight);
+        var canLight = fuel > 0 && woodMinutes >= Hour && (woodMinutes >= WoodToLightWith || mustLight);
         var canTendFire = (s.fireMinutesLeft > 0 ? feedable > 0 : canLight) && now >= nextFireTry;
         var evening = v.isNight || v.daylightHoursLeft <= 1;
         var leastOdds = LeastOdds(life);
+        var burnRate = BurnRate(v);
         // Fire only helps against the night (rain and wind want a great shelter), so it is lit for the evening.
         var nightWantsFire = evening && (!greatShelter || life.bodyHeat < 80);
-        // At night the fire is looked at and fed at every waking: rain and wind burn it faster than the clock says.
-        if (nightWantsFire && s.fireMinutesLeft < (v.isNight ? NightFireMinutes : NightFireMinutes / 2) && canTendFire)
-            return new Chore(ChoreKind.TendFire, minutes: NightFireMinutes, leastOdds: leastOdds, fuelKept: kept);
-        if (keepsFire && s.fireMinutesLeft < DayFireMinutes / 2 && canTendFire)
-            return new Chore(ChoreKind.TendFire, minutes: evening ? NightFireMinutes : DayFireMinutes, fuelKept: kept);
-        // Wood beyond what is kept goes into a burning fire rather than on the survivor's back.
-        if (s.fireMinutesLeft > 0 && s.fireMinutesLeft < StoredInFireMinutes && Math.Max(0, inv.Count("SOFTWOOD") - kept.softwood)
+        // At night the fire is fed at every waking to outlast the next sleep, as if rain or wind may come while the
+        // survivor sleeps; warmth comes before the wood a shelter step waits for.
+        var nightFireWanted = Math.Min(MostFireMinutes, Math.Min(SleepMinutes, v.darknessHoursLeft * Hour + Hour) * Math.Max(2, burnRate) + Hour);
+        var nightKept = new FuelKept(tinder: 1);
+        var nightFeedable = Math.Max(0, inv.Count("TINDER") - nightKept.tinder) + inv.Count("SOFTWOOD") + inv.Count("HARDWOOD");
+        var canTendAtNight = (keepsFire ? nightFeedable > 0 : canLight) && now >= nextFireTry;
+        if (nightWantsFire && s.fireMinutesLeft < (v.isNight ? nightFireWanted : nightFireWanted / 2) && canTendAtNight)
+            return new Chore(ChoreKind.TendFire, minutes: nightFireWanted, leastOdds: leastOdds, fuelKept: nightKept);
+        // By day a fire warms nothing the sun does not and burns the wood the night wants, so it is let die, unless
+        // the last match would light the next one.
+        var lastFire = !lastingTool && Matches.Sum(inv.Count) <= 1;
+        if (keepsFire && (evening || lastFire) && s.fireMinutesLeft < Hour * burnRate && canTendFire)
+            return new Chore(ChoreKind.TendFire, minutes: evening ? nightFireWanted : DayFireMinutes * burnRate, fuelKept: kept);
+        // Late in the day wood beyond what is kept goes into a burning fire rather than on the survivor's back; earlier
+        // it would burn away before the night.
+        var storing = v.isNight || v.daylightHoursLeft <= StoringHours || inv.load >= FullLoad;
+        if (storing && s.fireMinutesLeft > 0 && s.fireMinutesLeft < StoredInFireMinutes && Math.Max(0, inv.Count("SOFTWOOD") - kept.softwood)
             + Math.Max(0, inv.Count("HARDWOOD") - kept.hardwood) > 0 && canTendFire)
             return new Chore(ChoreKind.TendFire, minutes: StoredInFireMinutes, fuelKept: kept);
         if (v.isNight) return new Chore(ChoreKind.Sleep);
@@ -168,20 +214,32 @@ public sealed class SurvivalPolicy
         var mayMoveOn = s.fireMinutesLeft == 0 || (lastingTool && s.fireMinutesLeft < Hour);
         if (s.foragingIsBare && !greatShelter && !s.walksToSafety && mayMoveOn && v.daylightHoursLeft >= 3 && now >= walkRefusedUntil)
             return new Chore(ChoreKind.MoveOn);
+        // Where gathering brings too little to burn through the night, better ground is sought while the day is young.
+        if (s.woodIsPoor && !greatShelter && !s.walksToSafety && mayMoveOn && v.daylightHoursLeft >= PoorWoodMoveHours && now >= walkRefusedUntil)
+            return new Chore(ChoreKind.MoveOn);
+
+        // Without a lasting fire maker the matches run out: fiber for a bow drill is looked for through the morning,
+        // and on other ground once this place has shown none.
+        if (WantsFiber(inv) && v.daylightHoursLeft > FiberSearchHours && inv.load < FullLoad) return new Chore(ChoreKind.Forage);
 
         // Enough to burn through the night is gathered in the afternoon, where the night wants a fire.
         var fuelMinutes = FuelMinutes.Sum(f => f.minutes * inv.Count(f.name)) + s.fireMinutesLeft;
-        var nightFuelShort = !greatShelter && v.daylightHoursLeft <= 5 && fuelMinutes < 10 * Hour;
+        var nightFuelShort = !greatShelter && v.daylightHoursLeft <= NightFuelHours && fuelMinutes < NightFuelMinutes;
         var shelterWantsWood = !greatShelter && Wood.Concat(Tinder).Contains(needName) && inv.Count(needName) < needCount;
         var woodLow = Tinder.Sum(inv.Count) < 3 || Wood.Sum(inv.Count) < 4;
         // A burning fire is the store for the night's wood: it is filled by day, ahead of foraging.
-        if (keepsFire && fuelMinutes < StoredInFireMinutes && inv.load < 0.75 && !v.isNight) return new Chore(ChoreKind.GatherWood);
+        if (keepsFire && storing && fuelMinutes < StoredInFireMinutes && inv.load < FullLoad && !v.isNight) return new Chore(ChoreKind.GatherWood);
         var wantsWood = nightFuelShort || shelterWantsWood || (woodLow && (lastWasForage || Wood.Sum(inv.Count) < 2));
-        if (wantsWood && inv.load < 0.75) return new Chore(ChoreKind.GatherWood);
-        // Where snakes strike, the day goes on wood and rest until the way on is open; foraging there is not risked again.
-        if (s.snakesHere) return new Chore(inv.load < 1 ? ChoreKind.GatherWood : ChoreKind.Rest);
+        if (wantsWood && inv.load < FullLoad) return new Chore(ChoreKind.GatherWood);
         return new Chore(ChoreKind.Forage);
     }
+
+    // Rain and strong wind each double what a fire burns.
+    private static int BurnRate(ScreenView v) => (Ails(v, "RAIN") ? 2 : 1) * (Ails(v, "STRONG WIND") ? 2 : 1);
+
+    /// <summary>Whether the afflictions panel lists the affliction (a line of its own, its hours after it).</summary>
+    public static bool Ails(ScreenView v, string affliction) =>
+        v.Text(Hud.Afflictions).Split('\n').Any(l => l == affliction || l.StartsWith(affliction + " (", StringComparison.Ordinal));
 
     // The way out is walked by day, with strength and warmth enough to arrive.
     private static bool MayWalk(Situation s)
@@ -217,8 +275,12 @@ public sealed class SurvivalPolicy
         return m.Success ? (int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture), m.Groups[2].Value) : (0, "");
     }
 
-    /// <summary>A walk was made: a new place, where no reflector has been tried yet.</summary>
-    public void Walked() => reflectorTried = false;
+    /// <summary>A walk was made: a new place, where no reflector has been tried nor water dug for yet.</summary>
+    public void Walked()
+    {
+        reflectorTried = false;
+        digsHere = 0;
+    }
 
     /// <summary>Told what came of a chore, so a refused one is not tried again at once.</summary>
     public void Done(Chore chore, bool worked, Situation s)
@@ -243,6 +305,12 @@ public sealed class SurvivalPolicy
                 break;
             case ChoreKind.Walk or ChoreKind.MoveOn when !worked:
                 walkRefusedUntil = now + 2 * Hour;
+                break;
+            case ChoreKind.Craft or ChoreKind.Use or ChoreKind.Harvest or ChoreKind.Repair when !worked:
+                Refuse(chore, now);
+                break;
+            case ChoreKind.DigForWater:
+                digsHere++;
                 break;
         }
         if (chore.kind is ChoreKind.Forage or ChoreKind.GatherWood) lastWasForage = chore.kind == ChoreKind.Forage;

@@ -11,30 +11,13 @@ namespace Quorvel.Game.Tests.Playthrough;
 public sealed class SurvivalTargetTests
 {
     private const int Seed = 1;
-    private const string FireKit = "FIRE STARTER KIT";
-    private const string Hatchet = "HATCHET";
 
     private readonly ITestOutputHelper output;
 
     public SurvivalTargetTests(ITestOutputHelper output) => this.output = output;
 
-    // The gear a sensible player picks for each place: a way to keep fires going, a hatchet for wood, and the
-    // scenario's own kit; the desert wants water and food more than wood.
     [Theory]
-    [InlineData(1, SurvivalGoal.Easy, 30, false, FireKit, Hatchet, "ROAD TRIP BAG")]
-    // The swamp, the creek and the mountains need a fire every night (or a great shelter) and fire to make water
-    // safe; matches and the lighter wear out within days, so these go only as far as the matches carry the player
-    // until a lasting fire maker can be had: a bow drill from the crafting screen, or a ferro rod from scavenging.
-    [InlineData(3, SurvivalGoal.Easy, 8, false, FireKit, Hatchet, "SWAMP SURVIVAL KIT",
-        Skip = "passes or fails with unrelated changes to the random draws; being redone with the bow drill")]
-    [InlineData(5, SurvivalGoal.Easy, 30, false, FireKit, Hatchet, "BEACH KIT")]
-    [InlineData(6, SurvivalGoal.Easy, 18, false, FireKit, Hatchet, "TRAPPER'S KIT",
-        Skip = "passes or fails with unrelated changes to the random draws; being redone with the bow drill")]
-    [InlineData(4, SurvivalGoal.Easy, 12, false, FireKit, Hatchet, "COLD WEATHER KIT")]
-    // The desert is crossed zone by zone; reaching safety is a won game, which meets the goal too.
-    [InlineData(7, SurvivalGoal.Easy, 14, false, "SNACK PACK", "WATER KIT", "DESERT TREKKER")]
-    [InlineData(1, SurvivalGoal.Normal, 0, true, FireKit, Hatchet, "ROAD TRIP BAG")]
-    [InlineData(2, SurvivalGoal.Easy, 0, true, FireKit, Hatchet, "CANOE DRY BAG")]
+    [MemberData(nameof(SurvivalTable.Rows), MemberType = typeof(SurvivalTable))]
     public void A_plain_survivor_reaches_the_target(int scenario, string difficulty, int days, bool walkToSafety,
         string gearA, string gearB, string scenarioGear)
     {

@@ -9,7 +9,8 @@ public static class LabelFit
     {
         var box = obj.rect.Resolve(parent);
         var label = obj.GetComponent<Label>();
-        if (label != null && label.text.Length > 0)
+        // A label that is not drawn cannot spill.
+        if (label != null && label.enabledSelf && label.text.Length > 0)
         {
             var block = TextLayout.LayoutLabel(label, box, measurer);
             if (block.width > box.width + 0.5f || block.height > box.height + 0.5f)

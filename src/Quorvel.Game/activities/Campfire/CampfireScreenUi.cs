@@ -5,7 +5,7 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.Activities.Campfire;
 
 /// <summary>
-/// Builds the campfire screen: a dimmed modal backdrop and a centred panel with the fire's time left and
+/// Builds the campfire screen: the shared game-screen frame with the fire's time left and
 /// one of three panels by the fire's state: fuel and the heat reflector while it burns, fuel and a material
 /// for the embers while they glow, and the fire-starting set while it is cold. Hidden until opened.
 /// </summary>
@@ -21,6 +21,9 @@ public static class CampfireScreenUi
     public const string BuildReflectorButtonName = "CampfireBuildReflectorButton";
     public const string RekindleButtonName = "CampfireRekindleButton";
     public const string NextEmberMaterialButtonName = "CampfireNextEmberMaterialButton";
+    public const string PreviousEmberMaterialButtonName = "CampfirePreviousEmberMaterialButton";
+    public const string PreviousAccelerantButtonName = "CampfirePreviousAccelerantButton";
+    public const string PreviousTinderButtonName = "CampfirePreviousTinderButton";
     public const string EmberMaterialTextName = "CampfireEmberMaterialText";
     public const string PreviousToolButtonName = "CampfirePreviousToolButton";
     public const string NextToolButtonName = "CampfireNextToolButton";
@@ -59,14 +62,10 @@ public static class CampfireScreenUi
 
     public static SceneObject Build(Scene scene, Parts p)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "CampfireBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "CampfirePanel");
-        panel.rect.Centered(PanelWidth, PanelHeight);
-
-        var title = MenuWidgets.Text(panel, "CampfireTitle", CampfireTexts.SCREEN_TITLE, UiStyle.HeadingSize, TextAlign.Center,
-            UiStyle.Amber, bold: true);
-        title.sceneObject.rect.At(Left, UiStyle.Grid * 2, Inner, 44);
+        var frame = GameScreenUi.Build(scene, "Campfire", CampfireTexts.SCREEN_TITLE, PanelWidth, PanelHeight, CloseButtonName,
+            CampfireTexts.CLOSE, p.screen.CloseCampfireMenu, p.click, SortOrder);
+        var canvas = frame.canvas;
+        var panel = frame.panel;
         var minutes = UiFactory.Label(panel, MinutesTextName, "", UiStyle.BodySize, TextAlign.Center, UiStyle.Amber, bold: true);
         minutes.sceneObject.rect.At(Left, 64, Inner, 32);
         p.minutesLabel.text = minutes;
@@ -80,9 +79,6 @@ public static class CampfireScreenUi
         p.menu.fireBurningContainer = BurningPanel(fireTab, p);
         p.menu.glowingEmberContainerGO = EmbersPanel(fireTab, p);
         p.menu.notBurningContainer = ColdPanel(fireTab, p);
-
-        var close = MenuWidgets.Button(panel, CloseButtonName, CampfireTexts.CLOSE, p.screen.CloseCampfireMenu, p.click, primary: true);
-        close.sceneObject.rect.Anchored(0.5f, 1f, 240, RowHeight, 0, -(RowHeight / 2 + UiStyle.Grid * 3));
 
         p.screen.campfireCanvas = canvas;
         p.screen.tabs = p.tabs;
@@ -121,9 +117,9 @@ public static class CampfireScreenUi
         var state = StatePanel(tab, EmbersPanelName, CampfireTexts.PANEL_EMBERS);
         FuelRow(state, "Embers", 56, p);
         var y = 56 + RowHeight + UiStyle.Grid * 2;
-        var nameWidth = Inner - CaptionWidth - SmallButtonWidth - 200 - UiStyle.Grid * 3;
+        var nameWidth = Inner - CaptionWidth - 2 * SmallButtonWidth - 200 - UiStyle.Grid * 4;
         p.startFire.emberMaterialNameText = Choice(state, y, CampfireTexts.EMBER_MATERIAL, EmberMaterialTextName, nameWidth,
-            null, (NextEmberMaterialButtonName, p.startFire.NextGlowingEmberThing));
+            (PreviousEmberMaterialButtonName, p.startFire.PreviousGlowingEmberThing), (NextEmberMaterialButtonName, p.startFire.NextGlowingEmberThing));
         var rekindle = MenuWidgets.Button(state, RekindleButtonName, CampfireTexts.REKINDLE, p.startFire.StartFireWithGlowingEmber,
             p.click, primary: true);
         rekindle.sceneObject.rect.At(Left + Inner - 200, y, 200, RowHeight);
@@ -139,9 +135,9 @@ public static class CampfireScreenUi
         f.toolNameText = Choice(state, 48, CampfireTexts.TOOL, ToolTextName, nameWidth,
             (PreviousToolButtonName, f.PreviousTool), (NextToolButtonName, f.NextTool));
         f.accelerantNameText = Choice(state, 48 + step, CampfireTexts.ACCELERANT, AccelerantTextName, nameWidth,
-            null, (NextAccelerantButtonName, f.NextAccelerant));
+            (PreviousAccelerantButtonName, f.PreviousAccelerant), (NextAccelerantButtonName, f.NextAccelerant));
         f.tinderNameText = Choice(state, 48 + 2 * step, CampfireTexts.TINDER, TinderTextName, nameWidth,
-            null, (NextTinderButtonName, f.NextTinderMaterial));
+            (PreviousTinderButtonName, f.PreviousTinderMaterial), (NextTinderButtonName, f.NextTinderMaterial));
 
         var y = 48 + 3 * step + UiStyle.Grid;
         var caption = MenuWidgets.Text(state, "CampfireOddsCaption", CampfireTexts.ODDS, UiStyle.BodySize, TextAlign.Left, UiStyle.TextSecondary);
@@ -150,6 +146,7 @@ public static class CampfireScreenUi
         f.oddsText.sceneObject.rect.At(Left + CaptionWidth + UiStyle.Grid, y, Inner - CaptionWidth - 280 - UiStyle.Grid * 2, RowHeight);
         var start = MenuWidgets.Button(state, StartFireButtonName, CampfireTexts.START_FIRE, f.StartFire, null, primary: true);
         start.sceneObject.rect.At(Left + Inner - 280, y, 280, RowHeight);
+        DimWhenRefused.Attach(start, f.StartWouldBeRefused);
         return state;
     }
 

@@ -65,6 +65,10 @@ public sealed partial class StartFireManager
     }
 
     /// <summary>The start-fire button: the outcome is rolled now and applied when the progress bar ends.</summary>
+    /// <summary>Whether a start would be refused now for want of a tool or of tinder.</summary>
+    public bool StartWouldBeRefused() =>
+        fireStartingTools.Count == 0 || currentFireStarter == null || currentFireStarter.isNothing || !TinderIsAvailable();
+
     public void StartFire()
     {
         var hub = NotificationManager.Instance;

@@ -98,6 +98,37 @@ public sealed partial class StartFireManager
         PlaySelectClip(currentAccelerant, swapAccelerantClip);
     }
 
+    /// <summary>The accelerant before the shown one, wrapping as the tool's previous does.</summary>
+    public void PreviousAccelerant()
+    {
+        currentAccelerantIndex = Previous(currentAccelerantIndex, accelerants.Count);
+        currentAccelerant = Pick(accelerants, ref currentAccelerantIndex);
+        AfterMove();
+        PlaySelectClip(currentAccelerant, swapAccelerantClip);
+    }
+
+    /// <summary>The tinder before the shown one.</summary>
+    public void PreviousTinderMaterial()
+    {
+        currentTinderMaterialIndex = Previous(currentTinderMaterialIndex, tinderMaterials.Count);
+        currentTinderMaterial = Pick(tinderMaterials, ref currentTinderMaterialIndex);
+        AfterMove();
+        gameAudioPlayer?.PlayClip(swapAccelerantClip, true);
+    }
+
+    /// <summary>The ember material before the shown one; the first press offers the last material.</summary>
+    public void PreviousGlowingEmberThing()
+    {
+        currentEmberMaterialIndex = currentEmberMaterial == null
+            ? Math.Max(0, emberMaterials.Count - 1)
+            : Previous(currentEmberMaterialIndex, emberMaterials.Count);
+        currentEmberMaterial = Pick(emberMaterials, ref currentEmberMaterialIndex);
+        AfterMove();
+        gameAudioPlayer?.PlayClip(swapAccelerantClip, true);
+    }
+
+    private static int Previous(int index, int count) => count == 0 ? 0 : (index - 1 + count) % count;
+
     public void NextTinderMaterial()
     {
         MoveTinderChoice();

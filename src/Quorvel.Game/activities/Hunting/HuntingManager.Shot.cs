@@ -16,37 +16,39 @@ public sealed partial class HuntingManager
 
     private NotificationManager? Hub => NotificationManager.Instance;
 
+    /// <summary>
+    /// What the shoot button would say instead of shooting: no animal here, no ammunition, or a bang stick
+    /// aimed at what it does not work on; null when the shot would be taken.
+    /// </summary>
+    public string? ShotRefusal()
+    {
+        var weapon = currentHuntingWeapon ?? barehands;
+        if (weapon == null) return null;
+        if (GetAnimalToHunt().IsNothing() && !TrappedAlligatorHere()) return TEXT_NO_ANIMALS_TO_HUNT;
+        if (WeaponHasNoAmmo(weapon)) return TEXT_NO_AMMO;
+        if (!weapon.isBangstick) return null;
+        var island = scenarioManager.IsStrandedIsleScenario();
+        if (island && !SharkNearby()) return text_bang_stick_works_only_on_sharks;
+        if (!island && !TrappedAlligatorHere()) return text_bang_stick_works_only_on_trapped_alligators;
+        return null;
+    }
+
+    private bool SharkNearby() => sharkManager != null && sharkManager.IsSharkSwimmingNearby();
+
     /// <summary>The shoot button.</summary>
     public void DoHuntAction()
     {
         var weapon = currentHuntingWeapon ?? barehands;
         var hub = Hub;
         if (weapon == null) return;
-        if (GetAnimalToHunt().IsNothing() && !TrappedAlligatorHere())
+        var refusal = ShotRefusal();
+        if (refusal != null)
         {
-            hub?.ShowShortMessage(TEXT_NO_ANIMALS_TO_HUNT);
-            UpdateHuntingRelatedStuff();
+            hub?.ShowShortMessage(refusal);
+            if (refusal == TEXT_NO_ANIMALS_TO_HUNT) UpdateHuntingRelatedStuff();
             return;
         }
-        if (WeaponHasNoAmmo(weapon))
-        {
-            hub?.ShowShortMessage(TEXT_NO_AMMO);
-            return;
-        }
-        var sharkNearby = sharkManager != null && sharkManager.IsSharkSwimmingNearby();
-        if (weapon.isBangstick)
-        {
-            if (scenarioManager.IsStrandedIsleScenario() && !sharkNearby)
-            {
-                hub?.ShowShortMessage(text_bang_stick_works_only_on_sharks);
-                return;
-            }
-            if (!scenarioManager.IsStrandedIsleScenario() && !TrappedAlligatorHere())
-            {
-                hub?.ShowShortMessage(text_bang_stick_works_only_on_trapped_alligators);
-                return;
-            }
-        }
+        var sharkNearby = SharkNearby();
         if (sharkNearby)
         {
             sharkManager!.ShootSharkUsingBangStick(weapon);

@@ -5,7 +5,7 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.Activities.Hunting;
 
 /// <summary>
-/// Builds the hunting screen: a dimmed backdrop over the campsite and a centred opaque panel with the weapon
+/// Builds the hunting screen: the shared game-screen frame with the weapon
 /// (stepped through with the arrows) and its ammunition, the animal at the location with the odds of a shot,
 /// and the shoot button, or with no animal here the track button and a hint. Hidden until opened.
 /// </summary>
@@ -41,16 +41,13 @@ public static class HuntingScreenUi
 
     public static SceneObject Build(Scene scene, Parts p)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "HuntingBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "HuntingPanel", UiStyle.PanelSolid);
-        panel.rect.Centered(PanelWidth, PanelHeight);
+        // The close button shares the bottom row with the shot and fishing, so the frame is built without its own.
+        var frame = GameScreenUi.Build(scene, "Hunting", HuntingTexts.SCREEN_TITLE, PanelWidth, PanelHeight, SortOrder);
+        var canvas = frame.canvas;
+        var panel = frame.panel;
         var h = p.hunting;
 
-        var heading = MenuWidgets.Text(panel, "HuntingHeading", HuntingTexts.SCREEN_TITLE, UiStyle.HeadingSize, TextAlign.Center, UiStyle.Amber, bold: true);
-        heading.sceneObject.rect.At(Left, UiStyle.Grid * 2, Inner, 44);
-
-        var y = 72f;
+        var y = frame.contentTop;
         Caption(panel, "HuntWeaponCaption", HuntingTexts.WEAPON_CAPTION, y);
         y += 32;
         var previous = MenuWidgets.Button(panel, PreviousWeaponButton, HuntingTexts.PREVIOUS, h.TogglePreviousHuntingWeapon, p.click);
@@ -75,8 +72,11 @@ public static class HuntingScreenUi
         var width = (Inner - UiStyle.Grid * 2) / 3;
         var shoot = MenuWidgets.Button(panel, ShootButton, HuntingTexts.SHOOT, h.DoHuntAction, p.click, primary: true);
         shoot.sceneObject.rect.At(Left, bottom, width, RowHeight);
+        // A shot the hunt would refuse (no ammunition, the wrong quarry for the bang stick) looks dimmed; a press still says why.
+        DimWhenRefused.Attach(shoot, () => h.ShotRefusal() != null);
         var track = MenuWidgets.Button(panel, TrackButton, HuntingTexts.TRACK, p.tracking.DoLookForTracks, p.click, primary: true);
         track.sceneObject.rect.At(Left, bottom, width, RowHeight);
+        DimWhenRefused.Attach(track, p.tracking.WouldBeRefused);
         // Fishing brings its own buttons here, in the middle place.
         var fishing = panel.CreateChild(FishingButtons);
         fishing.rect.At(Left + width + UiStyle.Grid, bottom, width, RowHeight);

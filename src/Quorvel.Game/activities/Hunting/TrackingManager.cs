@@ -40,6 +40,12 @@ public sealed class TrackingManager : Component
     private static NotificationManager? Hub => NotificationManager.Instance;
 
     /// <summary>The track button.</summary>
+    /// <summary>Whether looking for tracks would only say why not: the beast is here, it is too dark, or an animal is in sight.</summary>
+    public bool WouldBeRefused() =>
+        (apexPredatorManager != null && apexPredatorManager.IsApexPredatorInTheSameArea())
+        || (IsNight() && !SurvivorSkill.Held(nightVisionPerk))
+        || animalManager.IsThereAnimalToHuntHereNow();
+
     public void DoLookForTracks()
     {
         var hub = Hub;

@@ -6,6 +6,13 @@ namespace Quorvel.Game.Activities.Shelter;
 // The build and dismantle buttons.
 public sealed partial class BuildShelterManager
 {
+    /// <summary>Whether building the shown structure would be refused now: it is complete, or its next step's materials are missing.</summary>
+    public bool BuildWouldBeRefused()
+    {
+        var recipe = currentRecipeCollection?.GetCurrentRecipe();
+        return recipe == null || recipe.HasReachedMaximum() || !recipe.HasStepToBuild() || !recipe.CanBuildShelter();
+    }
+
     public void DoBuildShelter()
     {
         var recipe = TakeCurrentRecipe();

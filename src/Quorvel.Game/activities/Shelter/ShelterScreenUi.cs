@@ -5,7 +5,7 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.Activities.Shelter;
 
 /// <summary>
-/// Builds the shelter screen: a dimmed modal backdrop and a centred panel with the structure shown (cycled
+/// Builds the shelter screen: the shared game-screen frame with the structure shown (cycled
 /// with the arrows), its progress, what it is good for, its steps with their needs, and the build, dismantle
 /// and close buttons. Hidden until opened.
 /// </summary>
@@ -48,15 +48,10 @@ public static class ShelterScreenUi
 
     public static SceneObject Build(Scene scene, Parts p)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "ShelterBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "ShelterPanel");
-        panel.rect.Centered(PanelWidth, PanelHeight);
+        var frame = GameScreenUi.Build(scene, "Shelter", ShelterTexts.SCREEN_TITLE, PanelWidth, PanelHeight, SortOrder);
+        var canvas = frame.canvas;
+        var panel = frame.panel;
         var m = p.manager;
-
-        var heading = MenuWidgets.Text(panel, "ShelterHeading", ShelterTexts.SCREEN_TITLE, UiStyle.HeadingSize, TextAlign.Center,
-            UiStyle.Amber, bold: true);
-        heading.sceneObject.rect.At(Left, UiStyle.Grid * 2, Inner, 44);
 
         var y = 72f;
         var previous = MenuWidgets.Button(panel, PreviousButtonName, ShelterTexts.PREVIOUS, m.TogglePreviousRecipe, null);
@@ -97,6 +92,7 @@ public static class ShelterScreenUi
         var width = (Inner - UiStyle.Grid * 3) / 4;
         var build = MenuWidgets.Button(panel, BuildButtonName, ShelterTexts.BUILD, m.DoBuildShelter, p.click, primary: true);
         build.sceneObject.rect.At(Left, bottom, width, RowHeight);
+        DimWhenRefused.Attach(build, m.BuildWouldBeRefused);
         m.buildShelterButtonGO = build.sceneObject;
         var dismantle = MenuWidgets.Button(panel, DismantleButtonName, ShelterTexts.DISMANTLE, m.DoDisassembleShelter, p.click);
         dismantle.sceneObject.rect.At(Left, bottom, width, RowHeight);

@@ -3,46 +3,51 @@ using Quorvel.Game.Presentation;
 
 namespace Quorvel.Game.Core.Message;
 
-/// <summary>Builds the three banners, centred near the top and drawn over every other screen, and hands them to the manager.</summary>
+/// <summary>
+/// Builds the three banners in one band of their own at the top, between the heads-up display's columns and
+/// above every game screen's panel, so a banner never covers a vital, the clock or a screen's title. The band
+/// shows one banner at a time: a second one waits until the first has gone.
+/// </summary>
 public static class MessageBannersUi
 {
     public const int SortOrder = 60;
-    public const float AchievementWidth = 576;
-    public const float AchievementHeight = 112;
+    public const string CanvasName = "MessageCanvas";
 
     public static SceneObject Build(Scene scene, MessageManager manager)
     {
-        var canvas = UiFactory.Canvas(scene, "MessageCanvas", SortOrder);
+        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
 
-        var message = Banner(canvas, "MessageContainer", top: 24, width: 880, height: 72, UiStyle.Panel.WithAlpha(0));
+        var message = Banner(canvas, "MessageContainer", UiStyle.TextSecondary.WithAlpha(120));
         manager.messageContainer = message;
         manager.messageText = Text(message, "MessageText", UiStyle.BodySize, UiStyle.Text, bold: true);
 
-        var warning = Banner(canvas, "WarningMessageContainer", top: 104, width: 880, height: 64, UiStyle.Warning);
+        var warning = Banner(canvas, "WarningMessageContainer", UiStyle.Warning);
         manager.warningMessageContainer = warning;
         manager.warningMessageText = Text(warning, "WarningMessageText", UiStyle.BodySize, UiStyle.Warning, bold: true);
 
-        // Narrow enough to sit between the vitals and the afflictions, tall enough for a two-line description.
-        var achievement = Banner(canvas, "AchievementMessageContainer", top: 176, width: AchievementWidth, height: AchievementHeight, UiStyle.Amber);
+        var achievement = Banner(canvas, "AchievementMessageContainer", UiStyle.Amber);
         manager.achievementMessageContainer = achievement;
-        var title = Text(achievement, "AchievementMessageText", UiStyle.HeadingSize, UiStyle.Amber, bold: true);
-        title.sceneObject.rect.At(UiStyle.Grid * 2, UiStyle.Grid, AchievementWidth - UiStyle.Grid * 4, 44);
+        var inner = UiStyle.BannerWidth - UiStyle.Grid * 4;
+        var title = Text(achievement, "AchievementMessageText", UiStyle.BodySize + 2, UiStyle.Amber, bold: true);
+        title.sceneObject.rect.At(UiStyle.Grid * 2, UiStyle.Grid, inner, 32);
         manager.achievementMessageText = title;
         var description = Text(achievement, "AchievementMessageTextDescription", UiStyle.SmallSize, UiStyle.TextSecondary, bold: false);
-        description.sceneObject.rect.At(UiStyle.Grid * 2, 56, AchievementWidth - UiStyle.Grid * 4, 48);
+        description.sceneObject.rect.At(UiStyle.Grid * 2, UiStyle.Grid + 32, inner, UiStyle.BannerHeight - UiStyle.Grid * 2 - 32);
         manager.achievementMessageTextDescription = description;
 
+        canvas.AddComponent(new BannerBand { banners = { message, warning, achievement } });
         return canvas;
     }
 
     // Banners only show text: they take no pointer, so the game below them stays usable.
-    private static SceneObject Banner(SceneObject canvas, string name, float top, float width, float height, Color32 outline)
+    private static SceneObject Banner(SceneObject canvas, string name, Color32 outline)
     {
-        var panel = UiFactory.Panel(canvas, name, UiStyle.PanelSolid);
-        panel.rect.Anchored(0.5f, 0f, width, height, 0, top + height / 2);
+        var panel = UiFactory.Panel(canvas, name, UiStyle.Panel);
+        panel.rect.At(UiStyle.BannerLeft, UiStyle.BannerTop, UiStyle.BannerWidth, UiStyle.BannerHeight);
         var image = panel.GetComponent<Image>()!;
         image.raycastTarget = false;
         image.outline = outline;
+        panel.AddComponent(new CanvasGroup { interactable = false, blocksRaycasts = false });
         panel.SetActive(false);
         return panel;
     }
@@ -51,6 +56,7 @@ public static class MessageBannersUi
     {
         var label = UiFactory.Label(banner, name, "", size, TextAlign.Center, color, bold);
         label.sceneObject.rect.Fill(UiStyle.Grid);
+        label.minFontSize = 13;
         return label;
     }
 }

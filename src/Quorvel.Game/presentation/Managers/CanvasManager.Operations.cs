@@ -69,6 +69,20 @@ public sealed partial class CanvasManager
         Set(trappingCanvas, false);
     }
 
+    public void OpenFishingScreen()
+    {
+        Routine(campsite: true);
+        if (fishingScreen != null) fishingScreen.Open();
+        else Set(fishingCanvas, true);
+    }
+
+    public void CloseFishingScreen()
+    {
+        SetCampsite(true);
+        if (fishingScreen != null) fishingScreen.Close();
+        else Set(fishingCanvas, false);
+    }
+
     public void OpenCrafting()
     {
         Routine(crafting: true);
@@ -198,7 +212,7 @@ public sealed partial class CanvasManager
         foreach (var canvas in new[]
                  {
                      inventoryCanvas, huntingCanvas, craftingCanvas, fireCanvas, shelterCanvas, travelCanvas, swampTravelCanvas,
-                     grizzlyTravelCanvas, strandedTravelCanvas, wolfshadeCreekTravelCanvas, afflictionsCanvas, trappingCanvas, raftCanvas,
+                     grizzlyTravelCanvas, strandedTravelCanvas, wolfshadeCreekTravelCanvas, afflictionsCanvas, trappingCanvas, raftCanvas, fishingCanvas,
                  })
             Set(canvas, false);
         // The fire and shelter screens take their indicators with them, or those would stay over the campsite.

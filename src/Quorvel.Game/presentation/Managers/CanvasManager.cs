@@ -20,6 +20,8 @@ public sealed partial class CanvasManager : Component, IDesertTravelCanvas
     public SceneObject? inventoryCanvas;
     public SceneObject? huntingCanvas;
     public SceneObject? trappingCanvas;
+    /// <summary>The fishing screen, a screen of its own beside the hunting one.</summary>
+    public SceneObject? fishingCanvas;
     public SceneObject? craftingCanvas;
     public SceneObject? fireCanvas;
     public SceneObject? fireIndicatorCanvas;
@@ -50,6 +52,7 @@ public sealed partial class CanvasManager : Component, IDesertTravelCanvas
     public IOwnedScreen? travelScreen;
     public IOwnedScreen? pauseMenu;
     public IOwnedScreen? shelterScreen;
+    public IOwnedScreen? fishingScreen;
 
     public override void OnStart()
     {
@@ -77,6 +80,7 @@ public sealed partial class CanvasManager : Component, IDesertTravelCanvas
         Set(afflictionsCanvas, afflictionFlag);
         Set(boatCanvas, boatFlag);
         Set(trappingCanvas, trappingFlag);
+        Set(fishingCanvas, fishingFlag);
         Set(raftCanvas, raftFlag);
 
         Set(shelterIndicatorCanvas, shelterFlag);

@@ -17,6 +17,7 @@ public static class QuickActionsUi
     public const string DiveButton = "QuickActionDive";
     public const string BargeCodeButton = "QuickActionBargeCode";
     public const string SmugglerRadioButton = "QuickActionSmugglerRadio";
+    public const string ShootGatorButton = "QuickActionShootGator";
     public const int SortOrder = 10;
 
     public const string DIVE = "quick_action_dive";

@@ -52,7 +52,14 @@ public sealed class DimWhenRefused : Component
         if (label != null) label.color = refused ? UiStyle.TextSecondary : UiStyle.Text;
     }
 
-    // Darker but opaque and still lighter on hover, so it reads as something that can be pressed.
-    private static ButtonColors Dimmed(Color32 fill) =>
-        new(fill.Shade(0.8f), fill.Shade(0.95f), fill.Shade(0.65f), fill.Shade(0.6f).WithAlpha(150));
+    // Greyed towards the panel, so even a primary button reads as unavailable, yet opaque and still lighter on
+    // hover, so it reads as something that can be pressed to hear why.
+    private static ButtonColors Dimmed(Color32 fill)
+    {
+        var grey = Mix(fill, UiStyle.Panel, 0.7f);
+        return new ButtonColors(grey, grey.Shade(1.2f), grey.Shade(0.85f), grey.Shade(0.8f).WithAlpha(150));
+    }
+
+    private static Color32 Mix(Color32 a, Color32 b, float t) => new(
+        (byte)MathF.Round(a.r + (b.r - a.r) * t), (byte)MathF.Round(a.g + (b.g - a.g) * t), (byte)MathF.Round(a.b + (b.b - a.b) * t), a.a);
 }

@@ -14,10 +14,24 @@ public static class UiStyle
     public const float BodySize = 22;
     public const float SmallSize = 17;
 
+    // The game's bands, in the 1280x720 reference: the heads-up display's columns at the sides, the
+    // banners between them at the top, and every game screen below the banners.
+    public const float HudColumnWidth = 320;
+    public const float BannerTop = Grid * 2;
+    public const float BannerHeight = Grid * 10;
+    public const float BannerLeft = Grid * 2 + HudColumnWidth + Grid * 2;
+    public const float BannerWidth = 1280 - 2 * BannerLeft;
+    public const float ScreenTop = BannerTop + BannerHeight + Grid;
+    public const float ScreenMaxHeight = 720 - ScreenTop - Grid * 2;
+
     public static readonly Color32 Backdrop = new(14, 18, 24);
-    public static readonly Color32 Panel = new(34, 42, 52, 217);
-    public static readonly Color32 PanelSolid = new(34, 42, 52);
-    public static readonly Color32 Dim = new(0, 0, 0, 150);
+    // Panels are opaque: nothing behind a panel shows through its text.
+    public static readonly Color32 Panel = new(34, 42, 52);
+    public static readonly Color32 PanelSolid = Panel;
+    /// <summary>A panel inside a panel: a list, a card, a group of stats.</summary>
+    public static readonly Color32 Inset = new(44, 54, 66);
+    /// <summary>Over the campsite behind a screen: the view stays recognisable but clearly behind.</summary>
+    public static readonly Color32 Dim = new(6, 8, 12, 196);
 
     public static readonly Color32 Text = new(240, 242, 245);
     public static readonly Color32 TextSecondary = new(160, 168, 178);

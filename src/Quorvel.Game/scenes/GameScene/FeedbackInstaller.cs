@@ -8,7 +8,7 @@ using Quorvel.Game.World.Scenarios;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
-/// <summary>The wound flash over every screen, and the survivor's footsteps in the ground of the scenario.</summary>
+/// <summary>The wound flash over every screen, the survivor's footsteps in the ground of the scenario, and the device's vibration with its cooldown.</summary>
 public static class FeedbackInstaller
 {
     public const string WoundCanvas = "WoundFlashCanvas";
@@ -33,6 +33,9 @@ public static class FeedbackInstaller
         footsteps.footstepsAtSnow = SoundLibrary.AddGamePlayer(sounds, "FootstepsSnow", "step_snow_1", "step_snow_2");
         footsteps.footstepsAtJungle = SoundLibrary.AddGamePlayer(sounds, "FootstepsJungle", "step_dirt_2", "forage_rustle", "step_dirt_3");
         footsteps.footstepsAtDesert = SoundLibrary.AddGamePlayer(sounds, "FootstepsDesert", "step_sand_1", "step_sand_2");
+
+        var vibrate = ctx.AddManager<VibrateManager>("VibrateManager");
+        ctx.Provide<IDeviceVibrate>(vibrate);
 
         ctx.Provide(wound);
         ctx.Provide<IWoundEffect>(wound);

@@ -40,6 +40,7 @@ public static class GameCanvasInstaller
     public const string FireIndicatorCanvas = "fire_indicator_canvas";
     public const string HuntingCanvas = "hunting_canvas";
     public const string TrappingCanvas = "trapping_canvas";
+    public const string FishingCanvas = "fishing_canvas";
     public const string CraftingCanvas = "crafting_canvas";
     public const string BoatCanvas = "boat_canvas";
     public const string RaftCanvas = "raft_canvas";
@@ -108,6 +109,8 @@ public static class GameCanvasInstaller
         m.fireIndicatorCanvas = Canvas(FireIndicatorCanvas);
         m.huntingCanvas = Canvas(HuntingCanvas);
         m.trappingCanvas = Canvas(TrappingCanvas);
+        m.fishingCanvas = Canvas(FishingCanvas);
+        m.fishingScreen = ctx.Find<IOwnedScreen>(FishingCanvas);
         m.craftingCanvas = Canvas(CraftingCanvas);
         m.boatCanvas = Canvas(BoatCanvas);
         m.raftCanvas = Canvas(RaftCanvas);
@@ -170,12 +173,12 @@ public static class GameCanvasInstaller
         m.campsiteCompanions.Add(camp.forageColumn);
         m.campsiteCompanions.Add(camp.waterColumn);
 
-        // The hint that points a new player at the pause menu sits just above the pause button.
+        // The hint that points a new player at the pause menu sits in the sky just under the banners, where it
+        // covers neither the place's landmark nor the fire nor a button.
         var hint = Canvas(PauseInstaller.PauseHint);
         if (hint != null)
         {
-            ActionBarUi.PlaceAbove(hint, bar.FindChild(ActionBarUi.BarName)!, ActionBarUi.PauseButton, PauseHintWidth, PauseHintHeight);
-            KeepClearOf(hint, ctx.scene.Find(RestButtonsUi.QuickActionRest));
+            hint.rect.At(UiStyle.BannerLeft + (UiStyle.BannerWidth - PauseHintWidth) / 2, UiStyle.ScreenTop, PauseHintWidth, PauseHintHeight);
             if (hint.parent != null) m.campsiteCompanions.Add(hint.parent);
         }
     }
@@ -190,19 +193,8 @@ public static class GameCanvasInstaller
         camp.waterColumn.AddComponent(new ShowButtonDependingOnCampsiteResource { campsiteResource = counter, showGO = camp.chickenCoop });
     }
 
-    // A card that would cover the rest quick action is lifted above it, keeping its column.
-    private static void KeepClearOf(SceneObject card, SceneObject? other)
-    {
-        if (other == null) return;
-        var screen = new UiBox(0, 0, UiService.ReferenceWidth, UiService.ReferenceHeight);
-        var c = card.rect.Resolve(screen);
-        var o = other.rect.Resolve(screen);
-        var overlaps = c.x < o.x + o.width && o.x < c.x + c.width && c.y < o.y + o.height && o.y < c.y + c.height;
-        if (overlaps) card.rect.At(c.x, o.y - UiStyle.Grid - c.height, c.width, c.height);
-    }
-
     private const float PauseHintWidth = 360;
-    private const float PauseHintHeight = 64;
+    private const float PauseHintHeight = 56;
 
     // What each bar button opens, or nothing while its screen is not in the game.
     private static Action? Opener(CanvasManager m, string button) => button switch
@@ -210,6 +202,8 @@ public static class GameCanvasInstaller
         ActionBarUi.FireButton when m.fireCanvas != null => m.OpenCampfire,
         ActionBarUi.ShelterButton when m.shelterCanvas != null => m.OpenShelterCanvas,
         ActionBarUi.FishHuntButton when m.huntingCanvas != null => m.OpenHunting,
+        // Without a hunting screen, the fish and hunt button goes straight to fishing.
+        ActionBarUi.FishHuntButton when m.fishingCanvas != null => m.OpenFishingScreen,
         ActionBarUi.TrapsButton when m.trappingCanvas != null => m.OpenTrappingCanvas,
         ActionBarUi.TravelButton when m.HasTravelScreen() => m.OpenTravel,
         ActionBarUi.InventoryButton when m.inventoryCanvas != null => m.OpenInventory,

@@ -47,6 +47,9 @@ public static class GameSceneBuilder
         DivingInstaller.Install,
         HazardsInstaller.Install,
         ScenarioLifeInstaller.Install,
+        WaterCollectorsInstaller.Install,
+        FishingInstaller.Install,
+        TrapsInstaller.Install,
         GameCanvasInstaller.Install,
         // After the action bar, whose hunt and trap buttons it shows and hides.
         HuntingInstaller.Install,

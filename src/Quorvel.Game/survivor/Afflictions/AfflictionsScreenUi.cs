@@ -5,7 +5,7 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.Survivor.Afflictions;
 
 /// <summary>
-/// Builds the afflictions screen: a dimmed modal backdrop and a centred panel with the title, the long
+/// Builds the afflictions screen: the shared game-screen frame with the title, the long
 /// list of afflictions with their descriptions, and a button that closes it. Hidden until opened.
 /// </summary>
 public static class AfflictionsScreenUi
@@ -20,25 +20,16 @@ public static class AfflictionsScreenUi
 
     public static SceneObject Build(Scene scene, AfflictionManager manager)
     {
-        var screen = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(screen, "AfflictionsBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-
-        var panel = UiFactory.Panel(screen, "AfflictionsPanel");
-        panel.rect.Centered(PanelWidth, PanelHeight);
-
-        var title = UiFactory.Label(panel, "AfflictionsTitle", "", UiStyle.HeadingSize, TextAlign.Center, UiStyle.Amber, bold: true);
-        title.sceneObject.rect.At(UiStyle.Grid * 3, UiStyle.Grid * 2, Inner, 44);
-        title.sceneObject.AddComponent(new LocaleText { localeKeyToTranslate = AfflictionTexts.SCREEN_TITLE });
+        var frame = GameScreenUi.Build(scene, "Afflictions", AfflictionTexts.SCREEN_TITLE, PanelWidth, PanelHeight, CloseButtonName,
+            AfflictionTexts.CLOSE, manager.ClickAfflictionsButton, null, SortOrder);
+        var screen = frame.canvas;
+        var panel = frame.panel;
 
         // Wraps and shrinks to fit: even every affliction at once stays inside the panel.
         var text = UiFactory.Label(panel, TextName, "", UiStyle.BodySize, TextAlign.TopLeft);
         text.minFontSize = 12;
-        text.sceneObject.rect.At(UiStyle.Grid * 3, 76, Inner, PanelHeight - 76 - 88);
-
-        var close = UiFactory.Button(panel, CloseButtonName, "", manager.ClickAfflictionsButton, primary: true);
-        close.sceneObject.rect.Anchored(0.5f, 1f, 240, UiStyle.ButtonHeight, 0, -(UiStyle.ButtonHeight / 2 + UiStyle.Grid * 3));
-        close.sceneObject.FindChild(CloseButtonName + "Label")!
-            .AddComponent(new LocaleText { localeKeyToTranslate = AfflictionTexts.CLOSE });
+        text.sceneObject.rect.At(UiStyle.Grid * 3, frame.contentTop, Inner, frame.contentBottom - frame.contentTop);
+        AfflictionRowsView.Show(text, manager);
 
         manager.afflictionsCanvas = screen;
         manager.afflictionsCanvasText = text;

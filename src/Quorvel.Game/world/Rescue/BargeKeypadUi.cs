@@ -6,7 +6,7 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.World.Rescue;
 
 /// <summary>
-/// The barge engine's keypad: a dimmed backdrop and a small panel with the code entered so far, the ten
+/// The barge engine's keypad: the shared game-screen frame, narrow, with the code entered so far, the ten
 /// digit keys with reset, the engine's start key and close.
 /// </summary>
 public static class BargeKeypadUi
@@ -29,14 +29,9 @@ public static class BargeKeypadUi
 
     public static SceneObject Build(Scene scene, BargeBoatPinCodeManager keypad, ButtonClickPlayer? click)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "BargeBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "BargePanel", UiStyle.PanelSolid);
-        panel.rect.Centered(PanelWidth, PanelHeight);
-
-        var heading = MenuWidgets.Text(panel, "BargeHeading", RescueUiTexts.BARGE_TITLE, UiStyle.HeadingSize, TextAlign.Center,
-            UiStyle.Amber, bold: true);
-        heading.sceneObject.rect.At(Left, UiStyle.Grid * 2, Inner, 40);
+        var frame = GameScreenUi.Build(scene, "Barge", RescueUiTexts.BARGE_TITLE, PanelWidth, PanelHeight, SortOrder, CanvasName);
+        var canvas = frame.canvas;
+        var panel = frame.panel;
         var hint = MenuWidgets.Text(panel, "BargeHint", RescueUiTexts.BARGE_HINT, UiStyle.SmallSize, TextAlign.Center, UiStyle.TextSecondary);
         hint.sceneObject.rect.At(Left, 60, Inner, 24);
 

@@ -5,7 +5,7 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.World.Rescue;
 
 /// <summary>
-/// The airboat's repair screen: a dimmed backdrop and a centred panel with one row per repair (what it is,
+/// The airboat's repair screen: the shared game-screen frame with one row per repair (what it is,
 /// what it still needs, and its button, or "repaired" once done), the engine's start button and close.
 /// </summary>
 public static class BoatScreenUi
@@ -40,16 +40,12 @@ public static class BoatScreenUi
     public static SceneObject Build(Scene scene, IReadOnlyList<Step> steps, Action startEngine, Func<bool> startRefused, Action close,
         ButtonClickPlayer? click)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "BoatBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "BoatPanel", UiStyle.PanelSolid);
-        panel.rect.Centered(PanelWidth, PanelHeight);
+        // The engine and close share the bottom row, so the frame is built without its own close.
+        var frame = GameScreenUi.Build(scene, "Boat", RescueUiTexts.BOAT_TITLE, PanelWidth, PanelHeight, SortOrder);
+        var canvas = frame.canvas;
+        var panel = frame.panel;
 
-        var heading = MenuWidgets.Text(panel, "BoatHeading", RescueUiTexts.BOAT_TITLE, UiStyle.HeadingSize, TextAlign.Center,
-            UiStyle.Amber, bold: true);
-        heading.sceneObject.rect.At(Left, UiStyle.Grid * 2, Inner, 44);
-
-        var y = 80f;
+        var y = frame.contentTop + UiStyle.Grid;
         foreach (var step in steps)
         {
             AddRow(panel, step, y, click);

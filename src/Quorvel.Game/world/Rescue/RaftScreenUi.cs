@@ -5,7 +5,7 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.World.Rescue;
 
 /// <summary>
-/// The raft's status screen: a dimmed backdrop and a centred panel with the raft's progress, the food, water
+/// The raft's status screen: the shared game-screen frame with the raft's progress, the food, water
 /// and gear for the voyage and the chance of surviving at sea, the sail button once the raft is finished, and
 /// close. Hidden until the raft button opens it.
 /// </summary>
@@ -24,17 +24,13 @@ public static class RaftScreenUi
 
     public static SceneObject Build(Scene scene, RaftManager raft, Action close, ButtonClickPlayer? click)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "RaftBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "RaftPanel", UiStyle.PanelSolid);
-        panel.rect.Centered(PanelWidth, PanelHeight);
-
-        var heading = MenuWidgets.Text(panel, "RaftHeading", RescueUiTexts.RAFT_TITLE, UiStyle.HeadingSize, TextAlign.Center,
-            UiStyle.Amber, bold: true);
-        heading.sceneObject.rect.At(Left, UiStyle.Grid * 2, Inner, 44);
+        // Sail and close share the bottom row, so the frame is built without its own close.
+        var frame = GameScreenUi.Build(scene, "Raft", RescueUiTexts.RAFT_TITLE, PanelWidth, PanelHeight, SortOrder);
+        var canvas = frame.canvas;
+        var panel = frame.panel;
 
         var bottom = PanelHeight - UiStyle.ButtonHeight - UiStyle.Grid * 3;
-        var top = 72f;
+        var top = frame.contentTop + UiStyle.Grid;
         var status = UiFactory.Label(panel, StatusTextName, "", UiStyle.BodySize, TextAlign.TopLeft);
         status.minFontSize = 15;
         status.sceneObject.rect.At(Left, top, Inner, bottom - top - UiStyle.Grid * 2);

@@ -5,7 +5,7 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.World.Travel;
 
 /// <summary>
-/// Builds the desert's travel screen: a dimmed modal backdrop and a centred panel with the objective and
+/// Builds the desert's travel screen: the shared game-screen frame with the objective and
 /// the miles walked on the left, and the four choices of zone in a row, each a card with its name, walking
 /// time, distance, what it may hold and the button that walks there. Hidden until opened.
 /// </summary>
@@ -30,7 +30,7 @@ public static class DesertTravelScreenUi
     public const string WALK_THERE = "desert_walk_there";
 
     private const float PanelWidth = 1184;
-    private const float PanelHeight = 640;
+    private const float PanelHeight = UiStyle.ScreenMaxHeight;
     private const float Left = UiStyle.Grid * 3;
     private const float Top = 72;
     private const float BodyHeight = PanelHeight - Top - 96;
@@ -51,23 +51,16 @@ public static class DesertTravelScreenUi
     /// <summary>Builds the screen and returns its four choice panels, in the order A to D.</summary>
     public static NextLocationUI[] Build(Scene scene, Parts p)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "DesertTravelBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "DesertTravelPanel", UiStyle.PanelSolid);
-        panel.rect.Centered(PanelWidth, PanelHeight);
-
-        var title = MenuWidgets.Text(panel, "DesertTravelTitle", TravelTexts.SCREEN_TITLE, UiStyle.HeadingSize, TextAlign.Center,
-            UiStyle.Amber, bold: true);
-        title.sceneObject.rect.At(Left, UiStyle.Grid * 2, PanelWidth - 2 * Left, 44);
+        var frame = GameScreenUi.Build(scene, "DesertTravel", TravelTexts.SCREEN_TITLE, PanelWidth, PanelHeight, CloseButtonName,
+            TravelTexts.CLOSE, p.screen.CloseDesertTravel, p.click, SortOrder);
+        var canvas = frame.canvas;
+        var panel = frame.panel;
 
         BuildInfo(panel, p);
         var panels = new NextLocationUI[Choices.Length];
         for (var i = 0; i < Choices.Length; i++) panels[i] = BuildChoice(panel, Choices[i], p);
         p.screen.arrangeChoices = () => Arrange(panels);
         Arrange(panels);
-
-        var close = MenuWidgets.Button(panel, CloseButtonName, TravelTexts.CLOSE, p.screen.CloseDesertTravel, p.click, primary: true);
-        close.sceneObject.rect.Anchored(0.5f, 1f, 240, UiStyle.ButtonHeight, 0, -(UiStyle.ButtonHeight / 2 + UiStyle.Grid * 3));
 
         p.screen.desertTravelCanvas = canvas;
         canvas.SetActive(false);

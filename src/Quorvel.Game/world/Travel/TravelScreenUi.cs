@@ -5,7 +5,7 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.World.Travel;
 
 /// <summary>
-/// Builds the travel screen: a dimmed modal backdrop and a centred panel with the scenario's estimate
+/// Builds the travel screen: the shared game-screen frame with the scenario's estimate
 /// (objective, miles, the walk's duration and what slows it) on the left, and the four directions on the
 /// right, each with its button and the walk's duration or what blocks it. Hidden until opened.
 /// </summary>
@@ -27,6 +27,7 @@ public static class TravelScreenUi
 
     public static string ButtonName(Direction direction) => "Travel" + direction + "Button";
     public static string DirectionTextName(Direction direction) => "Travel" + direction + "Text";
+    public static string DirectionSlotName(Direction direction) => "Travel" + direction + "Slot";
 
     private const float PanelWidth = 1040;
     private const float PanelHeight = 600;
@@ -50,17 +51,13 @@ public static class TravelScreenUi
 
     public static SceneObject Build(Scene scene, Parts p)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "TravelBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "TravelPanel", UiStyle.PanelSolid);
-        panel.rect.Centered(PanelWidth, PanelHeight);
-
-        var title = MenuWidgets.Text(panel, "TravelTitle", TravelTexts.SCREEN_TITLE, UiStyle.HeadingSize, TextAlign.Center,
-            UiStyle.Amber, bold: true);
-        title.sceneObject.rect.At(Left, UiStyle.Grid * 2, PanelWidth - 2 * Left, 44);
+        var frame = GameScreenUi.Build(scene, "Travel", TravelTexts.SCREEN_TITLE, PanelWidth, PanelHeight, CloseButtonName,
+            TravelTexts.CLOSE, p.screen.CloseTravelMenu, p.click, SortOrder);
+        var canvas = frame.canvas;
+        var panel = frame.panel;
 
         var box = MenuWidgets.Box(panel, "TravelEstimateBox", Left, Top, EstimateWidth, PanelHeight - Top - 104);
-        box.GetComponent<Image>()!.color = UiStyle.PanelSolid;
+        box.GetComponent<Image>()!.color = UiStyle.Inset;
         var estimate = UiFactory.Label(box, EstimateTextName, "", UiStyle.BodySize, TextAlign.TopLeft);
         estimate.sceneObject.rect.Fill(UiStyle.Grid * 2);
         estimate.wrap = true;
@@ -70,6 +67,13 @@ public static class TravelScreenUi
         {
             var (direction, key) = Directions[i];
             var y = Top + UiStyle.Grid + i * RowStep;
+            // The direction's name stays in its place when its button is hidden, so a blocked way still says which it is.
+            var slot = UiFactory.Panel(panel, DirectionSlotName(direction), UiStyle.Inset);
+            slot.rect.At(RightLeft, y, ButtonWidth, UiStyle.ButtonHeight);
+            slot.GetComponent<Image>()!.raycastTarget = false;
+            var slotName = MenuWidgets.Text(slot, DirectionSlotName(direction) + "Label", key, UiStyle.BodySize, TextAlign.Center,
+                UiStyle.TextSecondary, bold: true);
+            slotName.sceneObject.rect.Fill(UiStyle.Grid);
             var button = MenuWidgets.Button(panel, ButtonName(direction), key, () => p.screen.Go(direction), p.click);
             button.sceneObject.rect.At(RightLeft, y, ButtonWidth, UiStyle.ButtonHeight);
             var line = UiFactory.Label(panel, DirectionTextName(direction), "", UiStyle.BodySize, TextAlign.Left, UiStyle.Amber, bold: true);
@@ -91,9 +95,6 @@ public static class TravelScreenUi
             climb.sceneObject.SetActive(false);
             p.buttons.southButtonClimbGO = climb.sceneObject;
         }
-
-        var close = MenuWidgets.Button(panel, CloseButtonName, TravelTexts.CLOSE, p.screen.CloseTravelMenu, p.click, primary: true);
-        close.sceneObject.rect.Anchored(0.5f, 1f, 240, UiStyle.ButtonHeight, 0, -(UiStyle.ButtonHeight / 2 + UiStyle.Grid * 3));
 
         p.screen.travelCanvas = canvas;
         canvas.SetActive(false);

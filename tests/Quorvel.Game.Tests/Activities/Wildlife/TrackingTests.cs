@@ -49,6 +49,7 @@ public sealed class TrackingTests
         g.SetTime(2, 23);
         g.OpenHunting();
         var before = g.clock.targetMinutesToAdd;
+        Assert.Equal(refused, g.LooksRefused(HuntingScreenUi.TrackButton));
 
         Assert.True(g.host.Press(HuntingScreenUi.TrackButton));
 
@@ -91,6 +92,7 @@ public sealed class TrackingTests
         using var g = new WildGame(ScenarioManager.SCENARIO_05_STRANDED_ISLE);
         g.predator.SpawnApexPredator(g.locations.currentX, g.locations.currentY);
         g.OpenHunting();
+        Assert.True(g.LooksRefused(HuntingScreenUi.TrackButton));
         Assert.True(g.host.Press(HuntingScreenUi.TrackButton));
         Assert.Equal("A BEAST is nearby. Too dangerous to look for tracks now.", g.LastMessage);
         Assert.Equal(0, g.Counter("1043").GetValue());

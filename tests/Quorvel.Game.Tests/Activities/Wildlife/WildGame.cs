@@ -113,12 +113,22 @@ public sealed class WildGame : IDisposable
 
     public void Script(params double[] draws) => host.runtime.Random.Script(draws);
 
+    /// <summary>The next draws go to the rules: the button clicks, which pick their clip from the same dice, fall silent.</summary>
+    public void ScriptRules(params double[] draws)
+    {
+        foreach (var player in host.scene.FindAll<Quorvel.Game.Core.ButtonClickPlayer>()) player.clips.Clear();
+        Script(draws);
+    }
+
     /// <summary>Opens the hunting screen from the action bar and lets its texts refresh.</summary>
     public void OpenHunting()
     {
         Assert.True(host.Press(ActionBarUi.FishHuntButton));
         host.Advance(0.5);
     }
+
+    /// <summary>The button looks dimmed, as one the screen knows would be refused.</summary>
+    public bool LooksRefused(string button) => host.Find(button)!.GetComponent<DimWhenRefused>()!.looksRefused;
 
     public string? Odds => host.LabelText(HuntingScreenUi.OddsTextName);
     public string? Weapon => host.LabelText(HuntingScreenUi.WeaponTextName);

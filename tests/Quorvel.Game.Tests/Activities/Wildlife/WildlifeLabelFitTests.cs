@@ -31,7 +31,7 @@ public sealed class WildlifeLabelFitTests
 
         // The longest weapon and animal names there are, with two-figure counts.
         g.OpenHunting();
-        Assert.Equal(language == Loca.LANGUAGE_ENGLISH, g.host.LabelText("HuntingHeading") == "HUNTING");
+        Assert.Equal(language == Loca.LANGUAGE_ENGLISH, g.host.LabelText("HuntingTitle") == "HUNTING");
         var weapons = g.hunting.allHuntingWeapons;
         var weapon = weapons.OrderByDescending(w => Measurer.Measure(w.GetItemName(), UiStyle.BodySize, true)).First();
         var animal = g.animals.animalsToHunt.OrderByDescending(a => Measurer.Measure(a.GetAnimalName(), UiStyle.HeadingSize, true)).First();

@@ -194,7 +194,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void The_level_upgrade_is_used_once_and_its_screen_shows_the_used_state()
+    public void The_level_upgrade_asks_first_is_used_once_and_its_screen_shows_the_used_state()
     {
         using var host = MenuHosts.AtMainMenu();
         host.Press("ExtrasButton");
@@ -203,10 +203,22 @@ public class MainMenuTests
         host.Step();
         Assert.True(host.IsActive("LevelUpgradeConfirmButton"));
         Assert.False(host.IsActive("UpgradeUsedState"));
+        var profile = StaticPlayerManager.Instance!;
+
+        // The first press only asks; going back leaves the level as it was.
+        Assert.True(host.Press("LevelUpgradeConfirmButton"));
+        host.Step();
+        Assert.True(host.IsActive(UpgradeLevelScreenUi.AskName));
+        Assert.False(host.Press("UpgradeLevelBackButton"));
+        Assert.True(host.Press(UpgradeLevelScreenUi.CancelButtonName));
+        host.Step();
+        Assert.False(host.IsActive(UpgradeLevelScreenUi.AskName));
+        Assert.False(profile.HasUsedLevelUpgrade());
 
         Assert.True(host.Press("LevelUpgradeConfirmButton"));
         host.Step();
-        var profile = StaticPlayerManager.Instance!;
+        Assert.True(host.Press(UpgradeLevelScreenUi.YesButtonName));
+        host.Step();
         Assert.True(profile.HasUsedLevelUpgrade());
         Assert.Equal(100, profile.GetSurvivalLevel());
         Assert.False(host.IsActive("LevelUpgradeConfirmButton"));

@@ -22,6 +22,8 @@ public sealed class ProfileWrittenAtOnceTests
         host.Step();
 
         Assert.True(host.Press("LevelUpgradeConfirmButton"));
+        host.Step();
+        Assert.True(host.Press("LevelUpgradeYesButton"));
 
         var file = PlayerFile(host);
         Assert.Equal((1, 100), (file.GetProperty("usedLevelUpgrade").GetInt32(), file.GetProperty("survivalLevel").GetInt32()));

@@ -72,7 +72,8 @@ public sealed class InventoryScreenFitTests
         if (!obj.activeSelfFlag) return;
         var box = obj.rect.Resolve(parent);
         var label = obj.GetComponent<Label>();
-        if (label != null && label.text.Length > 0)
+        // A label that is not drawn cannot spill.
+        if (label != null && label.enabledSelf && label.text.Length > 0)
         {
             var block = TextLayout.LayoutLabel(label, box, Measurer);
             if (block.width > box.width + 0.5f || block.height > box.height + 0.5f)

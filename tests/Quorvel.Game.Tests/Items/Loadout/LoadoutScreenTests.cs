@@ -109,6 +109,8 @@ public class LoadoutScreenTests
         host.Step();
         Assert.True(host.Press("LevelUpgradeConfirmButton"));
         host.Step();
+        Assert.True(host.Press("LevelUpgradeYesButton"));
+        host.Step();
         Assert.Equal(100, StaticPlayerManager.Instance!.GetSurvivalLevel());
 
         host.Navigator().OpenNewGameCanvas();

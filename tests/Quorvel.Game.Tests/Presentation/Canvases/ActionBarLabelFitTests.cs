@@ -52,7 +52,8 @@ public class ActionBarLabelFitTests
         if (!obj.activeSelfFlag) return;
         var box = obj.rect.Resolve(parent);
         var label = obj.GetComponent<Label>();
-        if (label != null && label.text.Length > 0)
+        // A label that is not drawn cannot spill.
+        if (label != null && label.enabledSelf && label.text.Length > 0)
         {
             labels++;
             var block = TextLayout.LayoutLabel(label, box, Measurer);

@@ -26,6 +26,7 @@ public class CampsiteAfterScreensTests
         [ActionBarUi.FireButton] = CampfireScreenUi.CloseButtonName,
         [ActionBarUi.ShelterButton] = ShelterScreenUi.CloseButtonName,
         [ActionBarUi.FishHuntButton] = HuntingScreenUi.CloseButton,
+        [ActionBarUi.TrapsButton] = Quorvel.Game.Activities.Traps.TrapScreenUi.CloseButton,
         [ActionBarUi.TravelButton] = TravelScreenUi.CloseButtonName,
         [ActionBarUi.InventoryButton] = InventoryScreenUi.CloseButtonName,
         [ActionBarUi.CraftingButton] = Quorvel.Game.Items.Crafting.CraftingScreenUi.CloseButtonName,

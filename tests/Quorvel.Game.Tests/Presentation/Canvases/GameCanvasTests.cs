@@ -119,7 +119,7 @@ public class GameCanvasTests
         var shown = ActionBarUi.Buttons.Select(b => b.name).Where(g.host.IsActive).ToList();
         Assert.Equal(new[]
         {
-            ActionBarUi.FireButton, ActionBarUi.ShelterButton, ActionBarUi.FishHuntButton, ActionBarUi.TravelButton,
+            ActionBarUi.FireButton, ActionBarUi.ShelterButton, ActionBarUi.FishHuntButton, ActionBarUi.TrapsButton, ActionBarUi.TravelButton,
             ActionBarUi.InventoryButton, ActionBarUi.CraftingButton, ActionBarUi.AfflictionsButton, ActionBarUi.PauseButton,
         }, shown);
         foreach (var (name, _) in ActionBarUi.Buttons.Where(b => !shown.Contains(b.name)))
@@ -133,16 +133,17 @@ public class GameCanvasTests
             && b.y + b.height <= UiService.ReferenceHeight));
         Assert.Equal(UiService.ReferenceWidth / 2, bar.x + bar.width / 2, 0.5f);
 
-        // The pause hint sits above the pause button, clear of the bar and of the rest quick action.
+        // The pause hint sits in the sky under the banners' band, clear of the heads-up display, the bar and the
+        // rest quick action, and far above the ground where the place's landmark and the fire stand.
         var hint = g.host.Find(PauseMenuUi.HintName)!;
         hint.SetActive(true);
         g.host.Find(RestButtonsUi.QuickActionRest)!.SetActive(true);
         g.host.runtime.Ui.BuildDrawList();
         var h = hint.rect.box;
-        var pause = g.host.Find(ActionBarUi.PauseButton)!.rect.box;
         var rest = g.host.Find(RestButtonsUi.QuickActionRest)!.rect.box;
+        Assert.InRange(h.y, UiStyle.BannerTop + UiStyle.BannerHeight, UiService.ReferenceHeight / 3f);
+        Assert.True(h.x >= UiStyle.BannerLeft && h.x + h.width <= UiStyle.BannerLeft + UiStyle.BannerWidth, $"{h} beside the HUD");
         Assert.True(h.y + h.height <= bar.y, $"{h} over {bar}");
-        Assert.Equal(pause.x + pause.width, h.x + h.width, 0.5f);
         Assert.True(h.x + h.width <= rest.x || h.y >= rest.y + rest.height || h.y + h.height <= rest.y, $"{h} and {rest}");
     }
 

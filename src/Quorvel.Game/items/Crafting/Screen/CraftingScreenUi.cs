@@ -6,9 +6,9 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.Items.Crafting;
 
 /// <summary>
-/// Builds the crafting screen: a dimmed modal backdrop and an opaque panel with the recipe list (a scrolling
-/// column of buttons, one per recipe, marked craftable or not) beside the chosen recipe's panel with its
-/// craft button. Hidden until opened.
+/// Builds the crafting screen: the shared game-screen frame with the recipe list (a scrolling column of
+/// buttons, one per recipe, marked craftable or not) beside the chosen recipe's panel with its craft button.
+/// Hidden until opened.
 /// </summary>
 public static class CraftingScreenUi
 {
@@ -35,7 +35,7 @@ public static class CraftingScreenUi
     public const string NotAvailableLook = "NotAvailable";
 
     private const float PanelWidth = 1248;
-    private const float PanelHeight = 704;
+    private const float PanelHeight = UiStyle.ScreenMaxHeight;
     private const float Pad = UiStyle.Grid * 2;
     private const float Top = 72;
     private const float ListWidth = 448;
@@ -51,6 +51,8 @@ public static class CraftingScreenUi
     private const float InnerHeight = SideHeight - 2 * Pad;
     private const float Picture = 96;
     private const float CraftWidth = 240;
+    // What a recipe needs takes the room left between the time row and the perk box above the craft button.
+    private const float ConsumesHeight = InnerHeight - 264 - UiStyle.Grid * 2 - 40 - UiStyle.ButtonHeight;
 
     public sealed class Parts
     {
@@ -64,14 +66,13 @@ public static class CraftingScreenUi
 
     public static SceneObject Build(Scene scene, Parts p)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "CraftingBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "CraftingPanel", UiStyle.PanelSolid);
-        panel.rect.Centered(PanelWidth, PanelHeight);
-
-        var title = MenuWidgets.Text(panel, "CraftingTitle", CraftingScreenTexts.TITLE, UiStyle.HeadingSize, TextAlign.Left, UiStyle.Amber, bold: true);
-        title.sceneObject.rect.At(Pad, Pad, 480, 44);
-        var close = MenuWidgets.Button(panel, CloseButtonName, InventoryScreenTextKeys.CLOSE, p.close, p.click);
+        var frame = GameScreenUi.Build(scene, "Crafting", CraftingScreenTexts.TITLE, PanelWidth, PanelHeight, SortOrder);
+        var canvas = frame.canvas;
+        var panel = frame.panel;
+        // As on the inventory, the title shares its row with the close button.
+        frame.title.alignment = TextAlign.Left;
+        frame.title.sceneObject.rect.At(Pad, Pad, 480, 44);
+        var close = MenuWidgets.Button(panel, CloseButtonName, InventoryScreenTextKeys.CLOSE, p.close, p.click, primary: true);
         close.sceneObject.rect.At(PanelWidth - Pad - 200, Pad - 2, 200, UiStyle.ButtonHeight);
 
         List(panel, p);
@@ -160,12 +161,12 @@ public static class CraftingScreenUi
 
         y += 44 + UiStyle.Grid;
         Caption(d, "CraftingNeedsCaption", CraftingScreenTexts.NEEDS, 0, y, Inner);
-        y += 32;
+        y += 28;
         // The carried counts come in a size tag of their own; the label shrinks with them to fit.
-        m.consumesMaterials = Text(d, ConsumesTextName, 0, y, Inner, 184, 30, TextAlign.TopLeft, UiStyle.Text);
-        m.consumesMaterials.minFontSize = 16;
+        m.consumesMaterials = Text(d, ConsumesTextName, 0, y, Inner, ConsumesHeight, 30, TextAlign.TopLeft, UiStyle.Text);
+        m.consumesMaterials.minFontSize = 14;
 
-        y += 184 + UiStyle.Grid;
+        y += ConsumesHeight + UiStyle.Grid;
         var perkBox = MenuWidgets.Box(d, PerkBoxName, 0, y, Inner, 40);
         perkBox.GetComponent<Image>()!.color = UiStyle.Amber.WithAlpha(40);
         Caption(perkBox, "CraftingPerkCaption", CraftingScreenTexts.UNLOCKED_BY, UiStyle.Grid, 4, 280);

@@ -6,7 +6,7 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.Items.Screen;
 
 /// <summary>
-/// Builds the inventory screen: a dimmed modal backdrop and one panel with the title, the carried weight,
+/// Builds the inventory screen: the shared game-screen frame with the title, the carried weight,
 /// two rows of category tabs over the scrolling item list on the left, and the item panel (or the ground
 /// list when nothing is selected) on the right. Hidden until opened.
 /// </summary>
@@ -51,7 +51,7 @@ public static class InventoryScreenUi
     public static string EffectName(string effect) => "InventoryEffect" + effect;
 
     private const float PanelWidth = 1248;
-    private const float PanelHeight = 704;
+    private const float PanelHeight = UiStyle.ScreenMaxHeight;
     private const float Pad = UiStyle.Grid * 2;
     private const float ListWidth = 680;
     private const float TabsTop = 72;
@@ -63,6 +63,9 @@ public static class InventoryScreenUi
     private const float SideHeight = PanelHeight - SideTop - Pad;
     private const float RowHeight = InventoryRenderer.ROW_PITCH - UiStyle.Grid;
     private const float Icon = 96;
+    private const float SideIcon = 72;
+    private const float WeightWidth = 104;
+    public const string RowWeightCaptionKey = "inventory_row_weight";
     private const float GroundRowPitch = 64;
     private const float GroundIcon = 40;
 
@@ -78,14 +81,12 @@ public static class InventoryScreenUi
 
     public static SceneObject Build(Scene scene, Parts p)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "InventoryBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "InventoryPanel", UiStyle.PanelSolid);
-        panel.rect.Centered(PanelWidth, PanelHeight);
-
-        var title = MenuWidgets.Text(panel, "InventoryTitle", InventoryScreenTextKeys.TITLE, UiStyle.HeadingSize, TextAlign.Left,
-            UiStyle.Amber, bold: true);
-        title.sceneObject.rect.At(Pad, Pad, 360, 44);
+        var frame = GameScreenUi.Build(scene, "Inventory", InventoryScreenTextKeys.TITLE, PanelWidth, PanelHeight, SortOrder);
+        var canvas = frame.canvas;
+        var panel = frame.panel;
+        // The title shares its row with the carried weight and the two buttons.
+        frame.title.alignment = TextAlign.Left;
+        frame.title.sceneObject.rect.At(Pad, Pad, 360, 44);
         var caption = MenuWidgets.Text(panel, "InventoryCapacityCaption", InventoryScreenTextKeys.CAPACITY, UiStyle.BodySize,
             TextAlign.Right, UiStyle.TextSecondary);
         caption.sceneObject.rect.At(Pad + 368, Pad, 240, 44);
@@ -171,21 +172,26 @@ public static class InventoryScreenUi
         row.brokenIcon = broken;
 
         var textLeft = UiStyle.Grid * 3 + Icon;
-        var weightWidth = 96f;
+        var weightWidth = WeightWidth;
         var textWidth = ListWidth - textLeft - weightWidth - UiStyle.Grid * 3;
         row.itemName = UiFactory.Label(obj, obj.name + "Name", "", UiStyle.BodySize, TextAlign.Left, bold: true);
         row.itemName.sceneObject.rect.At(textLeft, UiStyle.Grid * 2, textWidth, 56);
         row.itemCondition = UiFactory.Label(obj, obj.name + "Condition", "", UiStyle.BodySize, TextAlign.Left, UiStyle.TextSecondary);
         row.itemCondition.sceneObject.rect.At(textLeft, 72, textWidth, 32);
-        row.weight = UiFactory.Label(obj, obj.name + "Weight", "", UiStyle.BodySize, TextAlign.Right, UiStyle.TextSecondary);
-        row.weight.sceneObject.rect.At(ListWidth - weightWidth - UiStyle.Grid * 2, 0, weightWidth, RowHeight);
+        // The row's weight, captioned so it is never read as a count.
+        var weightLeft = ListWidth - weightWidth - UiStyle.Grid * 2;
+        var caption = MenuWidgets.Text(obj, obj.name + "WeightCaption", RowWeightCaptionKey, UiStyle.SmallSize - 3, TextAlign.Bottom,
+            UiStyle.TextSecondary);
+        caption.sceneObject.rect.At(weightLeft, UiStyle.Grid * 3, weightWidth, 24);
+        row.weight = UiFactory.Label(obj, obj.name + "Weight", "", UiStyle.HeadingSize, TextAlign.Top, UiStyle.Text, bold: true);
+        row.weight.sceneObject.rect.At(weightLeft, UiStyle.Grid * 3 + 28, weightWidth, 40);
         return row;
     }
 
     private static void ItemPanel(SceneObject panel, Parts p)
     {
         var side = MenuWidgets.Box(panel, "InventorySide", SideLeft, SideTop, SideWidth, SideHeight);
-        side.GetComponent<Image>()!.color = UiStyle.ButtonFill.WithAlpha(90);
+        side.GetComponent<Image>()!.color = UiStyle.Inset;
         var v = p.panel.view;
         var inner = SideWidth - 2 * Pad;
 
@@ -194,35 +200,34 @@ public static class InventoryScreenUi
         v.selectedSlotContainer = selected;
 
         var icon = selected.CreateChild("InventorySelectedIcon");
-        icon.rect.At(0, 0, Icon, Icon);
+        icon.rect.At(0, 0, SideIcon, SideIcon);
         v.selectedImage = icon.AddComponent(new Image { color = Color32.White, raycastTarget = false });
         var broken = icon.CreateChild(BrokenMarkerName);
         broken.rect.Fill();
         broken.AddComponent(new Image { sprite = BrokenSprite, color = UiStyle.Warning, raycastTarget = false });
         v.brokenImageGO = broken;
 
-        var nameLeft = Icon + UiStyle.Grid * 2;
+        var nameLeft = SideIcon + UiStyle.Grid * 2;
         v.selectedNameText = UiFactory.Label(selected, NameTextName, "", UiStyle.HeadingSize, TextAlign.Left, bold: true);
-        v.selectedNameText.sceneObject.rect.At(nameLeft, 0, inner - nameLeft, 72);
+        v.selectedNameText.sceneObject.rect.At(nameLeft, 0, inner - nameLeft, SideIcon);
         v.selectedConditionText = UiFactory.Label(selected, ConditionTextName, "", UiStyle.BodySize, TextAlign.Left, UiStyle.Amber);
-        v.selectedConditionText.sceneObject.rect.At(nameLeft, 76, inner - nameLeft, 28);
+        v.selectedConditionText.sceneObject.rect.At(0, 80, inner, 24);
 
         v.selectedDescriptionText = UiFactory.Label(selected, DescriptionTextName, "", UiStyle.SmallSize, TextAlign.TopLeft);
-        v.selectedDescriptionText.sceneObject.rect.At(0, 108, inner, 132);
+        v.selectedDescriptionText.sceneObject.rect.At(0, 108, inner, 60);
 
-        Effects(selected, v, 248, inner);
+        Effects(selected, v, 172, inner);
 
-        var infoTop = 304f;
-        var infoHeight = 120f;
+        // The weight as captions and values on one line, then what harvesting and mending take.
         v.selectedWeightText = UiFactory.Label(selected, WeightTextName, "", UiStyle.SmallSize, TextAlign.TopLeft, UiStyle.TextSecondary);
-        v.selectedWeightText.sceneObject.rect.At(0, infoTop, 160, infoHeight);
-        var needsLeft = 168f;
+        v.selectedWeightText.sceneObject.rect.At(0, 222, inner, 22);
+        LabelValueLines.Show(v.selectedWeightText, UiStyle.SmallSize, columns: 2);
         v.selectedHarvestText = UiFactory.Label(selected, HarvestTextName, "", UiStyle.SmallSize, TextAlign.TopLeft, UiStyle.TextSecondary);
-        v.selectedHarvestText.sceneObject.rect.At(needsLeft, infoTop, inner - needsLeft, infoHeight / 2 - 4);
+        v.selectedHarvestText.sceneObject.rect.At(0, 248, inner, 34);
         v.selectedRepairText = UiFactory.Label(selected, RepairTextName, "", UiStyle.SmallSize, TextAlign.TopLeft, UiStyle.TextSecondary);
-        v.selectedRepairText.sceneObject.rect.At(needsLeft, infoTop + infoHeight / 2, inner - needsLeft, infoHeight / 2);
+        v.selectedRepairText.sceneObject.rect.At(0, 284, inner, 32);
         v.selectedImproveText = UiFactory.Label(selected, ImproveTextName, "", UiStyle.SmallSize, TextAlign.TopLeft, UiStyle.TextSecondary);
-        v.selectedImproveText.sceneObject.rect.At(needsLeft, infoTop + infoHeight / 2, inner - needsLeft, infoHeight / 2);
+        v.selectedImproveText.sceneObject.rect.At(0, 284, inner, 32);
 
         Buttons(selected, p, inner, SideHeight - 2 * Pad);
         Ground(side, p, inner);
@@ -242,11 +247,11 @@ public static class InventoryScreenUi
         foreach (var (name, key, color, group, slot) in groups)
         {
             var go = selected.CreateChild(EffectName(name));
-            go.rect.At(slot * (width + UiStyle.Grid), top, width, 48);
+            go.rect.At(slot * (width + UiStyle.Grid), top, width, 46);
             var caption = MenuWidgets.Text(go, EffectName(name) + "Caption", key, UiStyle.SmallSize - 3, TextAlign.Top, UiStyle.TextSecondary);
             caption.sceneObject.rect.At(0, 0, width, 20);
             group.text = UiFactory.Label(go, EffectName(name) + "Value", "", UiStyle.BodySize, TextAlign.Top, color, bold: true);
-            group.text.sceneObject.rect.At(0, 20, width, 28);
+            group.text.sceneObject.rect.At(0, 20, width, 26);
             group.go = go;
             go.SetActive(false);
         }

@@ -17,8 +17,8 @@ public static class CampIndicatorsUi
     public const float ColumnWidth = UiStyle.Grid * 22;
     public const float LeftX = UiStyle.Grid * 2;
     public const float RightX = UiService.ReferenceWidth - UiStyle.Grid * 2 - ColumnWidth;
-    // Level with the top of the camp menus' panels, which are 600 high and centred.
-    public const float Top = (UiService.ReferenceHeight - 600) / 2;
+    // Level with the top of the camp screens, below the banners and the clock.
+    public const float Top = UiStyle.ScreenTop;
     public const float Pad = UiStyle.Grid * 1.5f;
     public const float Inner = ColumnWidth - Pad * 2;
     /// <summary>A line of small text that may wrap onto a second line.</summary>

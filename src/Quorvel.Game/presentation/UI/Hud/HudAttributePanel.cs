@@ -15,8 +15,22 @@ public static class HudAttributePanel
     private const float Pad = UiStyle.Grid * 1.5f;
     private const float BarLeft = 48;
     private const float BarWidth = Width - BarLeft - Pad;
+    private const float NameWidth = 132;
+    private const float ValueWidth = 60;
+    private const float ScaleWidth = 46;
 
     public readonly record struct Row(string name, SurvivorAttribute attribute, string key, Color32 color);
+
+    /// <summary>The attribute's picture: a glyph that fills from the bottom with the value.</summary>
+    public static string IconSprite(string rowName) => "vital_" + rowName switch
+    {
+        "BodyHeat" => "body_heat",
+        _ => rowName.ToLowerInvariant(),
+    };
+
+    /// <summary>The most the attribute's number can show, so the number reads against its scale.</summary>
+    public static string ScaleText(SurvivorAttribute attribute) =>
+        "/" + (attribute.isCalories ? attribute.maximumValue : attribute.maximumValue / 10).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static SceneObject Build(SceneObject canvas, IReadOnlyList<Row> rows)
     {
@@ -32,9 +46,11 @@ public static class HudAttributePanel
         var row = panel.CreateChild(r.name + "Row");
         row.rect.At(0, top, Width, RowHeight);
 
-        var gauge = HudParts.Box(row, r.name + "Gauge", r.color.WithAlpha(45), 14);
-        gauge.sceneObject.rect.At(Pad, 10, 28, 28);
+        var gauge = HudParts.Box(row, r.name + "Gauge", r.color.WithAlpha(60), 14);
+        gauge.sceneObject.rect.At(Pad, 8, 30, 30);
+        gauge.sprite = IconSprite(r.name);
         var gaugeFill = HudParts.Box(gauge.sceneObject, r.name + "GaugeFill", r.color, 14);
+        gaugeFill.sprite = gauge.sprite;
         gaugeFill.fillMethod = FillMethod.Vertical;
         gaugeFill.fillAmount = 0;
         gauge.sceneObject.AddComponent(new UpdateAttributeCircle
@@ -46,10 +62,13 @@ public static class HudAttributePanel
         });
 
         var stat = HudParts.Translated(row, r.name + "Name", r.key, UiStyle.SmallSize, TextAlign.Left, UiStyle.TextSecondary);
-        stat.sceneObject.rect.At(BarLeft, 4, 168, 24);
+        stat.sceneObject.rect.At(BarLeft, 4, NameWidth, 24);
 
         var value = UiFactory.Label(row, r.name + "Value", "", UiStyle.BodySize, TextAlign.Right, r.color, bold: true);
-        value.sceneObject.rect.At(BarLeft + 168, 2, BarWidth - 168 - 20, 26);
+        value.sceneObject.rect.At(BarLeft + NameWidth, 2, ValueWidth, 26);
+        var scale = UiFactory.Label(row, r.name + "Scale", ScaleText(r.attribute), UiStyle.SmallSize - 3, TextAlign.BottomLeft,
+            UiStyle.TextSecondary);
+        scale.sceneObject.rect.At(BarLeft + NameWidth + ValueWidth + 2, 2, ScaleWidth, 22);
         var up = Arrow(row, r.name + "Rising", "\u2191", UiStyle.Success);
         var down = Arrow(row, r.name + "Falling", "\u2193", UiStyle.Warning);
         value.sceneObject.AddComponent(new DisplaySurvivorAttributeValue

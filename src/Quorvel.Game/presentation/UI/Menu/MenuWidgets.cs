@@ -66,20 +66,33 @@ public static class MenuWidgets
         return back;
     }
 
-    /// <summary>A large clickable card with a heading and a wrapped description.</summary>
+    /// <summary>A picture's height across the top of a card.</summary>
+    public const float CardPictureHeight = 72;
+
+    /// <summary>A large clickable card with a heading and a wrapped description, under a picture when one is named.</summary>
     public static Button Card(SceneObject parent, string name, string titleKey, string descriptionKey, Action onClick,
-        ButtonClickPlayer? click)
+        ButtonClickPlayer? click, string picture = "")
     {
         var obj = parent.CreateChild(name);
         obj.AddComponent(new Image { color = UiStyle.ButtonFill, cornerRadius = UiStyle.Corner, outline = UiStyle.TextSecondary.WithAlpha(60) });
         var button = obj.AddComponent(new Button { colors = UiStyle.ColorsFor(UiStyle.ButtonFill) });
+        var top = UiStyle.Grid * 2;
+        if (picture.Length > 0)
+        {
+            var image = obj.CreateChild(name + "Picture");
+            Strip(image.rect, UiStyle.Grid, UiStyle.Grid, CardPictureHeight);
+            image.AddComponent(new Image { sprite = picture, cornerRadius = UiStyle.Corner, raycastTarget = false });
+            top = UiStyle.Grid * 2 + CardPictureHeight;
+        }
         var title = Text(obj, name + "Title", titleKey, 23, TextAlign.TopLeft, UiStyle.Amber, bold: true);
         // Room for two lines: some languages' names need them ("PANTANO DE AGUAS NEGRAS").
-        title.minFontSize = 17;
-        Strip(title.sceneObject.rect, UiStyle.Grid * 2, UiStyle.Grid * 2, CardTitleHeight);
+        title.minFontSize = 16;
+        var titleHeight = picture.Length > 0 ? CardTitleHeight - 8 : CardTitleHeight;
+        Strip(title.sceneObject.rect, UiStyle.Grid * 2, top, titleHeight);
         var description = Text(obj, name + "Description", descriptionKey, UiStyle.SmallSize, TextAlign.TopLeft, UiStyle.TextSecondary);
         description.sceneObject.rect.Fill(UiStyle.Grid * 2);
-        description.sceneObject.rect.top = UiStyle.Grid * 3 + CardTitleHeight;
+        description.sceneObject.rect.top = top + titleHeight + UiStyle.Grid;
+        description.sceneObject.rect.bottom = UiStyle.Grid;
         if (click != null) button.AddListener(click.PlayRandomGameSound);
         button.AddListener(onClick);
         return button;

@@ -3,14 +3,18 @@ using Quorvel.Engine;
 
 namespace Quorvel.Game.Presentation;
 
-/// <summary>The new-game screen: one card per scenario with its title and description.</summary>
+/// <summary>The new-game screen: one card per scenario with a picture of its campsite, its title and description.</summary>
 public static class ScenarioScreenUi
 {
     public const int SCENARIO_COUNT = 7;
     public const int ISLAND_SCENARIO = 5;
     private const float CardWidth = 276;
-    private const float CardHeight = 224;
+    private const float CardHeight = 236;
+    private const float CardsTop = MenuWidgets.ContentTop - UiStyle.Grid * 2;
     private const float Gap = 16;
+
+    /// <summary>The picture of the scenario's campsite on its card, which the window paints.</summary>
+    public static string PictureOf(int scenarioId) => "scenario_" + scenarioId.ToString(CultureInfo.InvariantCulture) + "_campsite";
 
     public static string ButtonName(int scenarioId) => "Scenario" + scenarioId.ToString(CultureInfo.InvariantCulture) + "Button";
 
@@ -31,9 +35,9 @@ public static class ScenarioScreenUi
             {
                 m.newGame.StartNewGameScenario(scenarioId);
                 if (scenarioId == ISLAND_SCENARIO) m.perkHint.OnClickedStrandedIsleScenario();
-            }, m.click);
+            }, m.click, PictureOf(id));
             card.sceneObject.rect.At(MenuWidgets.Margin + rowOffset + column * (CardWidth + Gap),
-                MenuWidgets.ContentTop + row * (CardHeight + Gap), CardWidth, CardHeight);
+                CardsTop + row * (CardHeight + Gap), CardWidth, CardHeight);
         }
 
         MenuWidgets.BackButton(screen, "NewGameBackButton", m.navigator.OpenMainCanvas, m.back);
