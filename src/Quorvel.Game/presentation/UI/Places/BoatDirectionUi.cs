@@ -10,14 +10,16 @@ public static class BoatDirectionUi
     public const string TextName = "BoatDirectionText";
     public const int SortOrder = 10;
 
-    private const float Width = 520;
+    private const float Width = UiStyle.BannerWidth;
     private const float Height = 48;
+    private const float Top = UiStyle.ScreenTop + UiStyle.Grid * 8;
 
     public static Label Build(Scene scene)
     {
         var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        // Inside the message banners' band, so a banner covers the card whole rather than leaving slivers of it.
-        var card = MenuWidgets.Box(canvas, CardName, (UiService.ReferenceWidth - Width) / 2, UiStyle.Grid * 4, Width, Height);
+        // Between the heads-up display's columns, under the banners' band and the pause hint's place below it,
+        // so neither ever hides the card.
+        var card = MenuWidgets.Box(canvas, CardName, UiStyle.BannerLeft, Top, Width, Height);
         card.GetComponent<Image>()!.color = UiStyle.PanelSolid;
         var text = UiFactory.Label(card, TextName, "", UiStyle.BodySize, TextAlign.Center, UiStyle.Amber, bold: true);
         text.sceneObject.rect.Fill(UiStyle.Grid);

@@ -17,7 +17,8 @@ public static class DivingScreenUi
     public const string StaminaText = "DiveStaminaText";
     public const string ConditionText = "DiveConditionText";
 
-    private const float CardWidth = 336;
+    // In the heads-up display's left column, clear of the banners' band.
+    private const float CardWidth = UiStyle.HudColumnWidth;
     private const float CardHeight = 144;
     private const float BarButtonWidth = 200;
     private const float BarButtonHeight = 72;

@@ -25,8 +25,8 @@ public static class InteriorScreenUi
     public const string BunkerExitButton = "BunkerExitButton";
     public const string BunkerStatusText = "BunkerStatusText";
 
-    private const float CardWidth = 560;
-    private const float CardHeight = 72;
+    private const float CardWidth = UiStyle.BannerWidth;
+    private const float CardHeight = 80;
     private const float BarButtonWidth = 184;
     private const float BarButtonHeight = 72;
     private const float Pad = UiStyle.Grid;
@@ -47,13 +47,13 @@ public static class InteriorScreenUi
         var canvas = UiFactory.Canvas(scene, canvasName, SortOrder);
         var built = new Built { canvas = canvas };
 
-        // The card fills the message banners' band exactly, so a banner covers it whole while it shows.
-        var card = MenuWidgets.Box(canvas, canvasName + "Card", (UiService.ReferenceWidth - CardWidth) / 2, UiStyle.Grid * 3, CardWidth, CardHeight);
+        // Under the banners' band, so a banner never covers the place's name.
+        var card = MenuWidgets.Box(canvas, canvasName + "Card", UiStyle.BannerLeft, UiStyle.ScreenTop, CardWidth, CardHeight);
         card.GetComponent<Image>()!.color = UiStyle.PanelSolid;
         var title = MenuWidgets.Text(card, canvasName + "Title", titleKey, UiStyle.HeadingSize, TextAlign.Center, UiStyle.Amber, bold: true);
-        title.sceneObject.rect.At(UiStyle.Grid * 2, UiStyle.Grid / 2, CardWidth - UiStyle.Grid * 4, 38);
+        title.sceneObject.rect.At(UiStyle.Grid * 2, UiStyle.Grid, CardWidth - UiStyle.Grid * 4, 38);
         built.status = UiFactory.Label(card, statusName, "", UiStyle.SmallSize, TextAlign.Center, UiStyle.TextSecondary);
-        built.status.sceneObject.rect.At(UiStyle.Grid * 2, 42, CardWidth - UiStyle.Grid * 4, 24);
+        built.status.sceneObject.rect.At(UiStyle.Grid * 2, 48, CardWidth - UiStyle.Grid * 4, 24);
 
         var barWidth = actions.Length * BarButtonWidth + (actions.Length - 1) * UiStyle.Grid + Pad * 2;
         var bar = UiFactory.Panel(canvas, canvasName + "Bar", UiStyle.PanelSolid);
