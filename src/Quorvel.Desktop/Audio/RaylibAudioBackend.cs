@@ -80,8 +80,10 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     private bool TryGetSound(AudioClip clip, out Sound sound)
     {
         if (sounds.TryGetValue(clip, out sound)) return true;
+        if (unplayable.Contains(clip)) return false;
         var samples = clip.EnsureSamples();
-        if (samples == null || samples.Length == 0 || clip.sampleRate <= 0 || unplayable.Contains(clip)) return false;
+        if (samples == null && clip.encoded != null) return TryDecode(clip, out sound);
+        if (samples == null || samples.Length == 0 || clip.sampleRate <= 0) return false;
         fixed (short* data = samples)
         {
             // raylib copies the samples into the sound, so the array need only stay put for this call.
@@ -95,6 +97,33 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
             };
             sound = Raylib.LoadSoundFromWave(wave);
         }
+        if (!Raylib.IsSoundValid(sound))
+        {
+            unplayable.Add(clip);
+            return false;
+        }
+        sounds[clip] = sound;
+        return true;
+    }
+
+    // A recorded clip: raylib decodes its compressed file once into a sound.
+    private bool TryDecode(AudioClip clip, out Sound sound)
+    {
+        sound = default;
+        var bytes = clip.encoded!();
+        if (bytes == null || bytes.Length == 0)
+        {
+            unplayable.Add(clip);
+            return false;
+        }
+        var wave = Raylib.LoadWaveFromMemory(clip.encodedType, bytes);
+        if (!Raylib.IsWaveValid(wave))
+        {
+            unplayable.Add(clip);
+            return false;
+        }
+        sound = Raylib.LoadSoundFromWave(wave);
+        Raylib.UnloadWave(wave);
         if (!Raylib.IsSoundValid(sound))
         {
             unplayable.Add(clip);

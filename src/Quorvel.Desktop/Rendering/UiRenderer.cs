@@ -72,7 +72,8 @@ public sealed class UiRenderer : IDisposable
         }
         else if (image.sprite.Length > 0)
         {
-            if (icons == null || !icons.TryDraw(image.sprite, box, color, item.alpha, view.scale, radius))
+            if (!Pictures.UiPictures.TryDraw(image.sprite, box, color, radius, item.alpha)
+                && (icons == null || !icons.TryDraw(image.sprite, box, color, item.alpha, view.scale, radius)))
                 PlaceholderArt.Draw(image.sprite, box, color, radius, item.alpha, view.scale);
         }
         else Shapes.FillRounded(box, radius, Shapes.Color(color, item.alpha));

@@ -1,6 +1,9 @@
 namespace Quorvel.Engine;
 
-/// <summary>A named sound with a length. Samples (16-bit mono PCM) exist when something rendered them.</summary>
+/// <summary>
+/// A named sound with a length. Samples (16-bit mono PCM) exist when something rendered them; a recorded
+/// clip instead carries its compressed file, which only a back end that plays sound decodes.
+/// </summary>
 public sealed class AudioClip
 {
     public AudioClip(string name, double length, short[]? samples = null, int sampleRate = 44100)
@@ -28,6 +31,12 @@ public sealed class AudioClip
         return samples;
     }
     public int sampleRate { get; }
+
+    /// <summary>The compressed file's bytes, read on first need; null for a clip made of samples.</summary>
+    public Func<byte[]?>? encoded { get; set; }
+
+    /// <summary>The compressed file's kind as its name ends, such as ".ogg".</summary>
+    public string encodedType { get; set; } = "";
 
     public override string ToString() => name;
 }

@@ -7,6 +7,8 @@ public sealed class Camera : Component
 {
     public float orthographicSize = 5f;
     public Color32 background = new(20, 26, 32);
+    /// <summary>The view's width over its height, kept up to date by the host that draws it.</summary>
+    public float aspect = 16f / 9f;
 }
 
 /// <summary>A picture in the world view, drawn in sorting order.</summary>

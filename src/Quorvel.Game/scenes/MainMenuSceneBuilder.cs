@@ -5,6 +5,7 @@ using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Items;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Presentation.Pause;
+using Quorvel.Game.Presentation.Voice;
 
 namespace Quorvel.Game.Scenes;
 
@@ -44,6 +45,7 @@ public static class MainMenuSceneBuilder
             click = SoundLibrary.AddClickPlayer(managers, "MenuClickPlayer", "ui_click_1", "ui_click_2", "ui_click_3"),
             back = SoundLibrary.AddClickPlayer(managers, "MenuBackPlayer", "ui_back"),
             exitGame = managers.AddComponent(new ExitGameManager()),
+            voice = MenuVoice(managers),
         };
 
         navigator.mainCanvas = MainScreenUi.Build(m);
@@ -74,4 +76,10 @@ public static class MainMenuSceneBuilder
     }
 
     public const int NoticeSortOrder = 150;
+
+    private static MainMenuVoiceOverManager MenuVoice(SceneObject managers)
+    {
+        var voices = managers.CreateChild("MainMenuVoices");
+        return voices.AddComponent(new MainMenuVoiceOverManager { voices = VoiceSetup.BuildMenuVoices(voices, Runtime.Current.Log) });
+    }
 }

@@ -61,6 +61,9 @@ public class ShippedContentLoadTests
         (AnimalContent.FileName, typeof(AnimalContent)),
         (PredatorContent.FileName, typeof(PredatorContent)),
         (EncounterContent.FileName, typeof(EncounterContent)),
+        (Quorvel.Game.Presentation.Ambience.AmbienceFile.FileName, typeof(Quorvel.Game.Presentation.Ambience.AmbienceFile)),
+        (Quorvel.Game.Presentation.Portrait.PortraitSprites.FileName, typeof(Quorvel.Game.Presentation.Portrait.PortraitsFile)),
+        (Quorvel.Game.Presentation.Voice.VoiceClips.FileName, typeof(Quorvel.Game.Presentation.Voice.VoicesFile)),
     };
 
     private static bool IsItemFile(string name) =>
@@ -72,7 +75,8 @@ public class ShippedContentLoadTests
         var loader = new ContentLoader(GameContent.Library, GameContent.Index);
         var report = new ContentReport();
         var load = typeof(ContentLoader).GetMethod(nameof(ContentLoader.Load))!;
-        var files = GameContent.Library.List("content/");
+        // Recorded sounds ship beside the data; every data file is JSON.
+        var files = GameContent.Library.List("content/").Where(n => n.EndsWith(".json", StringComparison.Ordinal)).ToList();
         var withoutKind = new List<string>();
         foreach (var name in files.Where(n => !IsItemFile(n)))
         {

@@ -5,7 +5,7 @@ using Quorvel.Game.Tests.Core;
 
 namespace Quorvel.Game.Tests.Places;
 
-/// <summary>The places' cards and bars keep out of the banners' band and the pause hint, so neither hides a place's name, its buttons or the boat's way.</summary>
+/// <summary>The places' cards and bars keep out of the banners' band and the campsite's cards, so none hides a place's name, its buttons or the boat's way.</summary>
 public sealed class PlaceScreensLayoutTests
 {
     [Fact]
@@ -27,10 +27,14 @@ public sealed class PlaceScreensLayoutTests
             Assert.True(overlap.width <= 0 || overlap.height <= 0, $"{name} {box} lies in the banners' band");
             Assert.True(box.x >= 0 && box.y >= 0 && box.right <= screen.right && box.bottom <= screen.bottom, $"{name} {box} leaves the screen");
         }
-        // The boat card shares the campsite's sky with the hint that points to the pause menu.
+        // The boat card shares the campsite's sky with the hint that points to the pause menu, the portrait and the minimap.
         var boat = game.host.Find(BoatDirectionUi.CardName)!.rect.Resolve(screen);
-        var hint = game.host.Find(Quorvel.Game.Presentation.Pause.PauseMenuUi.HintName)!.rect.Resolve(screen);
-        var shared = boat.Intersect(hint);
-        Assert.True(shared.width <= 0 || shared.height <= 0, $"the boat card {boat} lies on the pause hint {hint}");
+        foreach (var other in new[] { Quorvel.Game.Presentation.Pause.PauseMenuUi.HintName, Quorvel.Game.Scenes.GameScene.PortraitInstaller.HudCardName,
+            Quorvel.Game.World.Minimap.MinimapUi.CardName })
+        {
+            var box = game.host.Find(other)!.rect.Resolve(screen);
+            var shared = boat.Intersect(box);
+            Assert.True(shared.width <= 0 || shared.height <= 0, $"the boat card {boat} lies on {other} {box}");
+        }
     }
 }

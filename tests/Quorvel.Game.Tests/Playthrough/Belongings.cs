@@ -14,6 +14,7 @@ public sealed class Belongings
             .Concat(SurvivalPolicy.Matches).Concat(SurvivalPolicy.LastingFireTools)
             .Concat(new[] { SurvivalPolicy.UnsafeWater, SurvivalPolicy.DirtyWater, SurvivalPolicy.EmptyContainer, SurvivalPolicy.Rope })
             .Concat(new[] { SurvivalPolicy.Fiber, SurvivalPolicy.Cloth, SurvivalPolicy.Tablets, SurvivalPolicy.BarkFilter, "TREE RESIN" })
+            .Concat(new[] { SurvivalPolicy.Sticks, SurvivalPolicy.Sapling, SurvivalPolicy.Bait, "METAL WIRE", "BAMBOO" })
             .Concat(SurvivalPolicy.TakenApart).Concat(SurvivalPolicy.RemedyNames)
             .ToArray();
 
@@ -39,7 +40,7 @@ public sealed class Belongings
     /// <summary>Whether the player has a use for the thing; food counts only when the food tab lists it and it is safe to eat.</summary>
     public bool Keeps(string name, ISet<string> food)
     {
-        if (SurvivalPolicy.Mended.Contains(name)) return true;
+        if (SurvivalPolicy.Mended.Contains(name) || SurvivalPolicy.IsCarcass(name)) return true;
         if (SurvivalPolicy.IsSpoiledOrRisky(name)) return false;
         return setOutWith.Contains(name) || materials.Contains(name) || AlwaysKept.Contains(name) || food.Contains(name);
     }

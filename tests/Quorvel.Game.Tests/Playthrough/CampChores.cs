@@ -16,7 +16,8 @@ public sealed partial class CampChores
     private static readonly string[] CloseButtons =
     {
         PlayerButtons.CloseInventory, PlayerButtons.CloseFire, PlayerButtons.CloseShelter, PlayerButtons.CloseTravel,
-        PlayerButtons.CloseDesertTravel, PlayerButtons.CloseCrafting,
+        PlayerButtons.CloseDesertTravel, PlayerButtons.CloseCrafting, PlayerButtons.CloseHunting, PlayerButtons.CloseFishing,
+        PlayerButtons.CloseTraps,
     };
 
     private readonly Hands hands;

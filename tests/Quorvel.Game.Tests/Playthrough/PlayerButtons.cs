@@ -1,4 +1,8 @@
+using Quorvel.Game.Activities.ApexPredators;
 using Quorvel.Game.Activities.Campfire;
+using Quorvel.Game.Activities.Fishing;
+using Quorvel.Game.Activities.Hunting;
+using Quorvel.Game.Activities.Traps;
 using Quorvel.Game.Activities.Shelter;
 using Quorvel.Game.Items.Crafting;
 using Quorvel.Game.Items.Screen;
@@ -28,6 +32,32 @@ public static class PlayerButtons
     public const string OpenTravel = ActionBarUi.TravelButton;
     public const string OpenInventory = ActionBarUi.InventoryButton;
     public const string OpenCrafting = ActionBarUi.CraftingButton;
+    public const string OpenFishHunt = ActionBarUi.FishHuntButton;
+    public const string OpenTraps = ActionBarUi.TrapsButton;
+
+    // Hunting screen: the weapon between its arrows, the animal and the odds, shoot or track, and the way to fishing.
+    public const string CloseHunting = HuntingScreenUi.CloseButton;
+    public const string NextWeapon = HuntingScreenUi.NextWeaponButton;
+    public const string Shoot = HuntingScreenUi.ShootButton;
+    public const string ToFishing = Quorvel.Game.Scenes.GameScene.FishingInstaller.HuntFishButton;
+
+    // Fishing screen
+    public const string CloseFishing = FishingScreenUi.CloseButton;
+    public const string NextFishingTool = FishingScreenUi.NextToolButton;
+    public const string Fish = FishingScreenUi.FishButton;
+    public const string MakeIceHole = FishingScreenUi.IceHoleButton;
+
+    // Trap screen, and the campsite's card of the traps here with a bait button on each row that waits for bait.
+    public const string CloseTraps = TrapScreenUi.CloseButton;
+    public const string NextTrap = TrapScreenUi.NextButton;
+    public const string BuildTrap = TrapScreenUi.BuildButton;
+    public const string BaitTrap = TrapScreenUi.AddBaitButton;
+    public static string CampsiteTrapRow(int row) => "CampsiteTrapRow" + row;
+    public static string CampsiteTrapBait(int row) => CampsiteTrapRows.BaitButtonName(row);
+
+    /// <summary>The predator's quick action of each scenario that has one; it says whether the fire keeps the beast away.</summary>
+    public static readonly string[] PredatorQuickActions =
+        { ApexPredatorButtonsUi.GrizzlyButton, ApexPredatorButtonsUi.IslandButton, ApexPredatorButtonsUi.CreekButton };
 
     // Campfire screen
     public const string CloseFire = CampfireScreenUi.CloseButtonName;
@@ -66,6 +96,7 @@ public static class PlayerButtons
     public const string Drop = InventoryScreenUi.DropButtonName;
     public const string Use = InventoryScreenUi.UseButtonName;
     public const string Repair = InventoryScreenUi.RepairButtonName;
+    public const string Cook = InventoryScreenUi.CookButtonName;
     public static readonly string AllItemsTab = InventoryScreenUi.TabButtonName(nameof(InventoryRenderer.ShowAllInventoryItems));
     public static readonly string FoodTab = InventoryScreenUi.TabButtonName(nameof(InventoryRenderer.ShowFoodDrink));
     public static string Row(int index) => InventoryScreenUi.RowName(index);
@@ -100,6 +131,12 @@ public static class Hud
     public const string FireAccelerant = CampfireScreenUi.AccelerantTextName;
     public const string FireOdds = CampfireScreenUi.OddsTextName;
     public const string FireTool = CampfireScreenUi.ToolTextName;
+
+    public const string HuntWeapon = HuntingScreenUi.WeaponTextName;
+    public const string HuntOdds = HuntingScreenUi.OddsTextName;
+    public const string FishingTool = FishingScreenUi.ToolTextName;
+    public const string FishingOdds = FishingScreenUi.OddsTextName;
+    public const string TrapName = TrapScreenUi.NameText;
 
     public const string ShelterPercent = ShelterScreenUi.PercentName;
     public const string ShelterSteps = ShelterScreenUi.MaterialsName;

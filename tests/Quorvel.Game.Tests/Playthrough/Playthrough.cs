@@ -215,6 +215,19 @@ public sealed class Playthrough : IDisposable
                 var foraged = chores.Forage();
                 NoteForaging(hands.lastSaid);
                 return foraged;
+            case ChoreKind.BuildTrap:
+                var built = chores.BuildTrap(chore.item.Split('|'));
+                if (built) log.Note(Hands.Clock(hands.view), "set a trap");
+                return built;
+            case ChoreKind.BaitTraps: return chores.BaitTraps();
+            case ChoreKind.Cook: return chores.Cook(policy.Cookable(chores.inventory), policy.notCookable);
+            case ChoreKind.LookForCatch:
+                var sight = chores.LookForCatch();
+                log.Note(Hands.Clock(hands.view), $"saw {sight}");
+                policy.SawCatch(sight, hands.view.clockMinutes);
+                return true;
+            case ChoreKind.Hunt: return chores.Hunt();
+            case ChoreKind.Fish: return chores.Fish();
             case ChoreKind.Walk when crossesDesert: return WalkedInDesert(chores.WalkToDesertZone(desertRoute.Pick));
             case ChoreKind.Walk: return Walked(chores.WalkOneOf(_ => Direction.East));
             case ChoreKind.MoveOn: return Walked(chores.WalkOneOf(wanderings.PickWay));

@@ -7,6 +7,7 @@ public sealed partial class SurvivalPolicy
 {
     public const string Fiber = "PLANT FIBER";
     public const string Rope = "ROPE";
+    public const string StrongRope = "STRONG ROPE";
     public const string BowDrill = "BOW DRILL";
     public const string BrokenBowDrill = "BROKEN BOW DRILL";
     /// <summary>Broken things the player keeps to mend.</summary>
@@ -37,6 +38,12 @@ public sealed partial class SurvivalPolicy
             var drill = Allowed(new Chore(ChoreKind.Craft, "bow_drill", target: BowDrill), s);
             if (drill != null) return drill;
         }
+        // Strong rope is untwisted into plain rope for the mending.
+        if (!lastingTool && inv.Has(BrokenBowDrill) && !inv.Has(Rope) && inv.Has(StrongRope))
+        {
+            var untwist = Allowed(new Chore(ChoreKind.Harvest, StrongRope), s);
+            if (untwist != null) return untwist;
+        }
         if (!lastingTool && inv.Has(BrokenBowDrill) && !inv.Has(Rope) && fiber >= 1)
         {
             var braid = Allowed(new Chore(ChoreKind.Use, Fiber), s);
@@ -51,6 +58,14 @@ public sealed partial class SurvivalPolicy
         {
             var braid = Allowed(new Chore(ChoreKind.Use, Fiber), s);
             if (braid != null) return braid;
+        }
+        // A spear is cut from a sapling or a bamboo as soon as one is carried: it fishes and hunts where bare hands cannot.
+        if (!inv.rows.Any(r => r.name.Contains("SPEAR", StringComparison.Ordinal) || r.name == "BOW"))
+        {
+            var spear = inv.Has(Sapling) ? Allowed(new Chore(ChoreKind.Craft, "wooden_spear", target: "WOODEN SPEAR"), s)
+                : inv.Has("BAMBOO") ? Allowed(new Chore(ChoreKind.Craft, "bamboo_spear", target: "BAMBOO SPEAR"), s)
+                : null;
+            if (spear != null) return spear;
         }
         // Plants are taken apart beyond what the shelter still asks for; fiber weighs nothing.
         foreach (var plant in TakenApart)

@@ -6,7 +6,7 @@ namespace Quorvel.Game.Tests.Playthrough;
 public enum ChoreKind
 {
     Rest, Sleep, Drink, DrinkRainWater, Harvest, Eat, Drop, GetWater, DigForWater, MakeSafeWater, TendFire, BuildReflector, BuildShelter,
-    GatherWood, Forage, Walk, MoveOn, Craft, Use, Repair,
+    GatherWood, Forage, Walk, MoveOn, Craft, Use, Repair, BuildTrap, BaitTraps, Cook, LookForCatch, Hunt, Fish,
 }
 
 /// <summary>
@@ -150,6 +150,8 @@ public sealed partial class SurvivalPolicy
         if (seek != null) return seek.Value;
 
         if (life.calories <= 60 && now >= nextMealTry) return new Chore(ChoreKind.Eat);
+        // Cooked catch spoils within nights: it is eaten while there is room for it.
+        if (life.calories <= 90 && now >= nextMealTry && inv.rows.Any(r => IsCooked(r.name))) return new Chore(ChoreKind.Eat);
         var make = Make(s, lastingTool);
         if (make != null) return make.Value;
 
@@ -189,8 +191,16 @@ public sealed partial class SurvivalPolicy
         var nightKept = new FuelKept(tinder: 1);
         var nightFeedable = Math.Max(0, inv.Count("TINDER") - nightKept.tinder) + inv.Count("SOFTWOOD") + inv.Count("HARDWOOD");
         var canTendAtNight = (keepsFire ? nightFeedable > 0 : canLight) && now >= nextFireTry;
+        var predator = KeepPredatorOff(s, keepsFire ? nightFeedable > 0 && now >= nextFireTry : canTendFire, burnRate);
+        if (predator != null) return predator.Value;
+        var food = Catch(s, canTendFire);
+        if (food != null) return food.Value;
         if (nightWantsFire && s.fireMinutesLeft < (v.isNight ? nightFireWanted : nightFireWanted / 2) && canTendAtNight)
             return new Chore(ChoreKind.TendFire, minutes: nightFireWanted, leastOdds: leastOdds, fuelKept: nightKept);
+        // A night fire that will not outlast the next sleep, with nothing left to feed it: wood is felt for in the dark rather
+        // than slept through in the cold.
+        if (v.isNight && nightWantsFire && s.fireMinutesLeft < SleepMinutes * burnRate && !canTendAtNight && life.bodyHeat < 90 && inv.load < FullLoad)
+            return new Chore(ChoreKind.GatherWood);
         // By day a fire warms nothing the sun does not and burns the wood the night wants, so it is let die, unless
         // the last match would light the next one.
         var lastFire = !lastingTool && Matches.Sum(inv.Count) <= 1;
@@ -211,7 +221,7 @@ public sealed partial class SurvivalPolicy
             return new Chore(ChoreKind.BuildShelter);
 
         // Moving on leaves a burning fire behind, which without a lasting tool costs a match to have again.
-        var mayMoveOn = s.fireMinutesLeft == 0 || (lastingTool && s.fireMinutesLeft < Hour);
+        var mayMoveOn = (s.fireMinutesLeft == 0 || (lastingTool && s.fireMinutesLeft < Hour)) && !StaysForTraps(s);
         if (s.foragingIsBare && !greatShelter && !s.walksToSafety && mayMoveOn && v.daylightHoursLeft >= 3 && now >= walkRefusedUntil)
             return new Chore(ChoreKind.MoveOn);
         // Where gathering brings too little to burn through the night, better ground is sought while the day is young.
@@ -231,6 +241,10 @@ public sealed partial class SurvivalPolicy
         if (keepsFire && storing && fuelMinutes < StoredInFireMinutes && inv.load < FullLoad && !v.isNight) return new Chore(ChoreKind.GatherWood);
         var wantsWood = nightFuelShort || shelterWantsWood || (woodLow && (lastWasForage || Wood.Sum(inv.Count) < 2));
         if (wantsWood && inv.load < FullLoad) return new Chore(ChoreKind.GatherWood);
+        var findFood = FindFood(s, lastingTool);
+        if (findFood != null) return findFood.Value;
+        // Where the traps keep the player on bare ground, wood is worth more than another empty search.
+        if (s.foragingIsBare && StaysForTraps(s) && inv.load < FullLoad) return new Chore(ChoreKind.GatherWood);
         return new Chore(ChoreKind.Forage);
     }
 
@@ -280,6 +294,7 @@ public sealed partial class SurvivalPolicy
     {
         reflectorTried = false;
         digsHere = 0;
+        FoodWalked();
     }
 
     /// <summary>Told what came of a chore, so a refused one is not tried again at once.</summary>
@@ -313,6 +328,7 @@ public sealed partial class SurvivalPolicy
                 digsHere++;
                 break;
         }
+        FoodDone(chore, worked, s);
         if (chore.kind is ChoreKind.Forage or ChoreKind.GatherWood) lastWasForage = chore.kind == ChoreKind.Forage;
     }
 }

@@ -15,12 +15,15 @@ public static class SurvivalTable
         { 1, SurvivalGoal.Easy, 30, false, FireKit, Hatchet, "ROAD TRIP BAG" },
         // The swamp, the creek and the mountains need a fire every night (or a great shelter) and fire to make water
         // safe; matches wear out within days, so the player makes a bow drill on the crafting screen once it finds
-        // fiber. Without food beyond foraging, rain and cold wear the survivor down: these rows go as far as every
-        // seed of the sweep holds.
+        // fiber. It sets traps where sticks and wood allow, cooks and eats the catch, and fishes or hunts where a spear
+        // gives fair odds, but rain at night without a great shelter freezes the swamp's survivor whatever the fire:
+        // the swamp and the creek go as far as every seed of the sweep holds.
         { 3, SurvivalGoal.Easy, 8, false, FireKit, Hatchet, "SWAMP SURVIVAL KIT" },
-        // With the wildlife in the game the island and the mountains run short of water where no fire can be lit
-        // (a bow drill worn out, no fiber in the mountains); these rows hold on the fixed seed with a day to spare.
-        { 5, SurvivalGoal.Easy, 28, false, FireKit, Hatchet, "BEACH KIT" },
+        // The island and the mountains hold on the fixed seed with a day to spare. On the fixed seed the island's
+        // survivor loses its fire makers by day 6 and then its water; the mountains start at a fifth to two fifths
+        // of condition and their nights freeze wherever the wood is poor, and their survivor finds no fiber for a
+        // bow drill near the start, so once the matches are gone by day 6 no fire melts snow and thirst ends it on day 13.
+        { 5, SurvivalGoal.Easy, 14, false, FireKit, Hatchet, "BEACH KIT" },
         { 6, SurvivalGoal.Easy, 10, false, FireKit, Hatchet, "TRAPPER'S KIT" },
         { 4, SurvivalGoal.Easy, 10, false, FireKit, Hatchet, "COLD WEATHER KIT" },
         // The desert is crossed zone by zone; reaching safety is a won game, which meets the goal too.

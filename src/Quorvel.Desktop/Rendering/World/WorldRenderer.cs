@@ -25,6 +25,8 @@ public sealed class WorldRenderer
         public float scaleX;
         public float scaleY;
         public int order;
+        /// <summary>Degrees about the picture's foot: swaying trees, a rocking boat.</summary>
+        public float rotation;
     }
 
     private sealed class EntryOrder : IComparer<Entry>
@@ -80,6 +82,7 @@ public sealed class WorldRenderer
         SkyPainter.Draw(area, hour, cloud, time);
         var light = SkyPainter.Light(hour, cloud);
 
+        camera.aspect = area.width / area.height;
         ppu = area.height / (2 * MathF.Max(0.5f, camera.orthographicSize));
         cam = WorldPosition(camera.sceneObject);
         centre = new Vector2(area.x + area.width / 2, area.y + area.height / 2);
@@ -143,6 +146,7 @@ public sealed class WorldRenderer
                 scaleX = scaleX,
                 scaleY = scaleY,
                 order = sprite.sortingOrder,
+                rotation = sprite.sceneObject.transform.rotationDegrees,
             };
         }
         Array.Sort(entries, 0, entryCount, Order);
@@ -156,7 +160,18 @@ public sealed class WorldRenderer
         if (width < 0.5f || height < 0.5f) return;
         var variant = (int)(e.position.X * 97 + e.position.Y * 31) ^ s.sortingOrder;
         var box = new ArtBox(foot, width, height, s.flipX ? -1 : 1, s.color, light, 1f, time, variant);
+        if (e.rotation == 0)
+        {
+            SpriteArt.Draw(s.sprite, box);
+            return;
+        }
+        // The view's y runs up and the window's down, so a turn to the left in the world is clockwise here.
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(foot.X, foot.Y, 0);
+        Rlgl.Rotatef(-e.rotation, 0, 0, 1);
+        Rlgl.Translatef(-foot.X, -foot.Y, 0);
         SpriteArt.Draw(s.sprite, box);
+        Rlgl.PopMatrix();
     }
 
     // The night is a deep blue veil, not black: the camp stays faintly moonlit, and its fire shines through.

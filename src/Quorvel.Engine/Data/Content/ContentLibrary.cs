@@ -31,5 +31,16 @@ public sealed class ContentLibrary
         return reader.ReadToEnd();
     }
 
+    /// <summary>A shipped file as it is stored (sound clips and the like); null when there is none.</summary>
+    public byte[]? ReadBytes(string name)
+    {
+        if (texts != null) return texts.TryGetValue(name, out var text) ? System.Text.Encoding.UTF8.GetBytes(text) : null;
+        using var stream = assembly!.GetManifestResourceStream(name);
+        if (stream == null) return null;
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        return copy.ToArray();
+    }
+
     private IEnumerable<string> Names() => texts != null ? texts.Keys : assembly!.GetManifestResourceNames();
 }

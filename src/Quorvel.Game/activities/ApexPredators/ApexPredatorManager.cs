@@ -136,7 +136,9 @@ public sealed partial class ApexPredatorManager : Component, IRestPredator, IApe
 
     public bool ScenarioHasApexPredator() => Loaded && predatorCount == 1;
 
-    public bool PredatorPossiblyInTheArea(AreaData area) => ScenarioHasApexPredator() && area.x == predatorX && area.y == predatorY;
+    public bool PredatorPossiblyInTheArea(AreaData area) => PredatorPossiblyInTheArea(area.x, area.y);
+
+    public bool PredatorPossiblyInTheArea(int x, int y) => ScenarioHasApexPredator() && x == predatorX && y == predatorY;
 
     public int GetPredatorX() => predatorX;
     public int GetPredatorY() => predatorY;

@@ -5,7 +5,7 @@ using Quorvel.Game.Presentation;
 namespace Quorvel.Game.Activities.Fishing;
 
 /// <summary>
-/// Builds the fishing screen: a dimmed backdrop over the campsite and a centred opaque panel with the tool
+/// Builds the fishing screen: the shared game-screen frame with the tool
 /// (stepped through with the arrows) and its bait, the odds of a cast, and the fish, ice-hole and close
 /// buttons; where there is no water to fish, a word says so in place of the fish button. Hidden until opened.
 /// </summary>
@@ -40,16 +40,13 @@ public static class FishingScreenUi
 
     public static SceneObject Build(Scene scene, Parts p)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "FishingBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "FishingPanel", UiStyle.PanelSolid);
-        panel.rect.Centered(PanelWidth, PanelHeight);
+        // The close button shares the bottom row with fishing and the ice hole, so the frame is built without its own.
+        var frame = GameScreenUi.Build(scene, "Fishing", FishingTexts.SCREEN_TITLE, PanelWidth, PanelHeight, SortOrder, CanvasName);
+        var canvas = frame.canvas;
+        var panel = frame.panel;
         var f = p.fishing;
 
-        var heading = MenuWidgets.Text(panel, "FishingHeading", FishingTexts.SCREEN_TITLE, UiStyle.HeadingSize, TextAlign.Center, UiStyle.Amber, bold: true);
-        heading.sceneObject.rect.At(Left, UiStyle.Grid * 2, Inner, 44);
-
-        var y = 72f;
+        var y = frame.contentTop;
         var caption = MenuWidgets.Text(panel, "FishingToolCaption", FishingTexts.TOOL_CAPTION, UiStyle.SmallSize, TextAlign.Center, UiStyle.TextSecondary);
         caption.sceneObject.rect.At(Left, y, Inner, 28);
         y += 32;

@@ -6,7 +6,7 @@ using Quorvel.Game.Presentation.Feedback;
 namespace Quorvel.Game.Activities.Traps;
 
 /// <summary>
-/// Builds the trap screen: a dimmed backdrop over the campsite and a centred opaque panel. On the left the
+/// Builds the trap screen in the shared game-screen frame. On the left the
 /// trap kind shown (stepped through with the arrows) with its terrain and time, its description, its
 /// materials and a line on its state; on the right what the location offers for trapping and the traps
 /// standing here. Along the bottom the action the trap's state allows, dismantling all, and closing.
@@ -52,14 +52,10 @@ public static class TrapScreenUi
 
     public static SceneObject Build(Scene scene, Parts p)
     {
-        var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
-        UiFactory.Panel(canvas, "TrapBackdrop", UiStyle.Dim, modal: true).GetComponent<Image>()!.cornerRadius = 0;
-        var panel = UiFactory.Panel(canvas, "TrapPanel", UiStyle.PanelSolid);
-        panel.rect.Centered(PanelWidth, PanelHeight);
+        var frame = GameScreenUi.Build(scene, "Trap", TrapTexts.SCREEN_TITLE, PanelWidth, PanelHeight, SortOrder, CanvasName);
+        var canvas = frame.canvas;
+        var panel = frame.panel;
         var s = p.screen;
-
-        var heading = MenuWidgets.Text(panel, "TrapHeading", TrapTexts.SCREEN_TITLE, UiStyle.HeadingSize, TextAlign.Center, UiStyle.Amber, bold: true);
-        heading.sceneObject.rect.At(Pad, UiStyle.Grid * 2, PanelWidth - 2 * Pad, 44);
 
         // The trap kind, between its arrows.
         var texts = panel.CreateChild("TrapTexts");

@@ -7,6 +7,7 @@ namespace Quorvel.Game.Presentation.Pause;
 public static class PauseMenuUi
 {
     public const string CanvasName = "PauseCanvas";
+    public const string PanelName = "PausePanel";
     public const string StatsTextName = "PauseMenuStatsInfoText";
     public const string ResumeButtonName = "PauseResumeButton";
     public const string ExitButtonName = "PauseSaveAndExitButton";
@@ -26,7 +27,7 @@ public static class PauseMenuUi
     {
         var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
         UiFactory.Panel(canvas, "PauseBackdrop", UiStyle.Dim, modal: true);
-        var panel = UiFactory.Panel(canvas, "PausePanel");
+        var panel = UiFactory.Panel(canvas, PanelName);
         panel.rect.Centered(PanelWidth, PanelHeight);
         const float inner = PanelWidth - UiStyle.Grid * 6;
 

@@ -12,6 +12,7 @@ using Quorvel.Game.Survivor.BlackoutCanvas;
 using Quorvel.Game.Survivor.Rest;
 using Quorvel.Game.World.Generators;
 using Quorvel.Game.World.Locations;
+using Quorvel.Game.World.Minimap;
 using Quorvel.Game.World.Rescue;
 using Quorvel.Game.World.Scenarios;
 
@@ -48,6 +49,7 @@ public static class ApexPredatorInstaller
         ctx.Provide<IApexPredatorMoves>(predator);
         ctx.Provide<IApexPredatorSpawner>(predator);
         ctx.Provide<IRescuePredator>(new RescuePredatorFromApexPredator(predator));
+        ctx.Provide<IApexPredatorOnMap>(new ApexPredatorOnMapFromPredator(predator));
         ctx.Provide(safePlace);
         ctx.AfterInstall(() => Link(ctx, predator, safePlace, click));
     }

@@ -11,6 +11,7 @@ using Quorvel.Game.Survivor.Afflictions.Rules;
 using Quorvel.Game.Survivor.BlackoutCanvas;
 using Quorvel.Game.World.GameOver;
 using Quorvel.Game.World.Rescue;
+using Quorvel.Game.World.Minimap;
 using Quorvel.Game.World.Scenarios;
 using Quorvel.Game.World.Travel;
 using Quorvel.Game.Survivor.Rest;
@@ -180,4 +181,16 @@ public sealed class HuntForAchievements : IAchievementHunt
 
     public bool IsHuntingWithBow() => hunting.IsHuntingWithBow();
     public bool IsHuntingDeer() => hunting.lastAnimalHunted?.info.isDeer == true;
+}
+
+/// <summary>The minimap marks the cell the apex predator stands in, in the predator's own colour.</summary>
+public sealed class ApexPredatorOnMapFromPredator : IApexPredatorOnMap
+{
+    private readonly ApexPredatorManager predator;
+
+    public ApexPredatorOnMapFromPredator(ApexPredatorManager predator) => this.predator = predator;
+
+    public bool PredatorPossiblyInTheArea(int x, int y) => predator.PredatorPossiblyInTheArea(x, y);
+
+    public Quorvel.Engine.Color32 apexPredatorIconColor => predator.apexPredatorIconColor;
 }

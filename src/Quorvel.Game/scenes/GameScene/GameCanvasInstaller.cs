@@ -13,6 +13,7 @@ using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Rest;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Generators;
+using Quorvel.Game.World.Minimap;
 using Quorvel.Game.World.Scenarios;
 using Quorvel.Game.World.Travel;
 
@@ -173,12 +174,12 @@ public static class GameCanvasInstaller
         m.campsiteCompanions.Add(camp.forageColumn);
         m.campsiteCompanions.Add(camp.waterColumn);
 
-        // The hint that points a new player at the pause menu sits in the sky just under the banners, where it
-        // covers neither the place's landmark nor the fire nor a button.
+        // The hint that points a new player at the pause menu sits in the sky just under the banners and the
+        // portrait and minimap cards, where it covers neither the place's landmark nor the fire nor a button.
         var hint = Canvas(PauseInstaller.PauseHint);
         if (hint != null)
         {
-            hint.rect.At(UiStyle.BannerLeft + (UiStyle.BannerWidth - PauseHintWidth) / 2, UiStyle.ScreenTop, PauseHintWidth, PauseHintHeight);
+            hint.rect.At(UiStyle.BannerLeft + (UiStyle.BannerWidth - PauseHintWidth) / 2, PauseHintTop, PauseHintWidth, PauseHintHeight);
             if (hint.parent != null) m.campsiteCompanions.Add(hint.parent);
         }
     }
@@ -195,6 +196,9 @@ public static class GameCanvasInstaller
 
     private const float PauseHintWidth = 360;
     private const float PauseHintHeight = 56;
+    private static float PauseHintTop => Math.Max(UiStyle.ScreenTop, UiStyle.Grid * 2 + Math.Max(PortraitInstaller.CardSize, MinimapUi.Height) + UiStyle.Grid);
+    /// <summary>Where the campsite's sky is free again under the pause hint, for other cards that sit there.</summary>
+    public static float BelowPauseHint => PauseHintTop + PauseHintHeight + UiStyle.Grid;
 
     // What each bar button opens, or nothing while its screen is not in the game.
     private static Action? Opener(CanvasManager m, string button) => button switch

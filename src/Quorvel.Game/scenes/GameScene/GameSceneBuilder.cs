@@ -53,6 +53,11 @@ public static class GameSceneBuilder
         GameCanvasInstaller.Install,
         // After the action bar, whose hunt and trap buttons it shows and hides.
         HuntingInstaller.Install,
+        VoiceInstaller.Install,
+        IntroInstaller.Install,
+        PortraitInstaller.Install,
+        MinimapInstaller.Install,
+        AmbienceInstaller.Install,
         DeveloperInstaller.Install,
         // The start-up drives every piece above, so it comes last.
         StartUpInstaller.Install,

@@ -42,7 +42,7 @@ public static class ScenarioLifeInstaller
         var desert = ctx.AddManager<DesertValleySpecificManager>("DesertValleySpecificManager");
         coconut.coconutFallsAudioPlayer = SoundLibrary.AddGamePlayer(coconut.sceneObject, "CoconutFallSound", CoconutClip);
         monkeys.monkeyBringsFruitAudioPlayer = SoundLibrary.AddGamePlayer(monkeys.sceneObject, "MonkeySound", MonkeyClip);
-        boat.boatLocationUI = BoatDirectionUi.Build(ctx.scene);
+        boat.boatLocationUI = BoatDirectionUi.Build(ctx.scene, GameCanvasInstaller.BelowPauseHint);
 
         ctx.Provide(boat);
         // The wildlife, the hunting rules and the generator are other areas'; these join them to the places once the scene is built.

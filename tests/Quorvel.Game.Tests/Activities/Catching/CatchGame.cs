@@ -17,6 +17,7 @@ public sealed class CatchGame : IDisposable
     {
         run = GameStartRun.NewGame(scenarioId, difficulty).UntilStarted();
         host.Advance(1);
+        LakeTutorialWalk.ToTheWildlife(host);
     }
 
     public HeadlessHost host => run.host;

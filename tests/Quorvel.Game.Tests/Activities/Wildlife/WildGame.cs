@@ -15,6 +15,7 @@ using Quorvel.Game.Survivor;
 using Quorvel.Game.Survivor.Skills;
 using Quorvel.Game.World.Counters;
 using Quorvel.Game.World.Locations;
+using Quorvel.Game.World.Scenarios;
 
 namespace Quorvel.Game.Tests.Activities.Wildlife;
 
@@ -40,6 +41,8 @@ public sealed class WildGame : IDisposable
         Assert.True(host.Press("StartNewGameButton"));
         host.IntoGame();
         host.Advance(1);
+        LakeTutorialWalk.ToTheWildlife(host);
+        achievements.unlocked.Clear();
         clock.nextMinutePassesTime = double.MaxValue;
         foreach (var animal in animals.animalsToHunt) animal.animalCampsiteResource!.SetValue(0);
         foreach (var id in new[] { "1101", "1043", "1044", "1141", "1001", "1003" }) Counter(id).SetValue(0);

@@ -81,7 +81,9 @@ public class CampsiteAfterScreensTests
         Assert.DoesNotContain(FireIndicatorPanel.ShaveButton, campsite.Keys);
 
         var bar = ActionBarUi.Buttons.Select(b => b.name).Where(host.IsActive).ToList();
-        Assert.Equal(Closers.Keys.Order(), bar.Order());
+        // At the lake's car its tutorial keeps the hunt, the traps and crafting for later.
+        var atTheCar = scenario == ScenarioManager.SCENARIO_01_PIKE_LAKE;
+        Assert.Equal(Closers.Keys.Where(k => !atTheCar || k is not (ActionBarUi.FishHuntButton or ActionBarUi.TrapsButton or ActionBarUi.CraftingButton)).Order(), bar.Order());
         foreach (var button in bar)
         {
             Assert.True(host.Press(button), button);

@@ -20,8 +20,10 @@ public sealed class GameScreenFrameTests
         { 1, ActionBarUi.ShelterButton, "Shelter", "" },
         { 1, ActionBarUi.TravelButton, "Travel", "" },
         { 1, ActionBarUi.InventoryButton, "Inventory", "" },
-        { 1, ActionBarUi.CraftingButton, "Crafting", "" },
-        { 1, ActionBarUi.FishHuntButton, "Hunting", "" },
+        // At the lake's car its tutorial keeps these two for later.
+        { 2, ActionBarUi.CraftingButton, "Crafting", "" },
+        { 2, ActionBarUi.FishHuntButton, "Hunting", "" },
+        { 2, ActionBarUi.TrapsButton, "Trap", "" },
         { 1, ActionBarUi.AfflictionsButton, "Afflictions", "" },
         { 7, ActionBarUi.TravelButton, "DesertTravel", "" },
         { 3, RescueQuickActionsUi.AirboatButton, "Boat", "" },

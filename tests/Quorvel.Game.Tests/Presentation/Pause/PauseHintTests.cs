@@ -34,4 +34,18 @@ public class PauseHintTests
             Assert.True(game.profile.hasSeenPauseTutorial);
         }
     }
+
+    [Fact]
+    public void The_hint_stands_clear_of_the_banners_band_and_of_the_portrait_and_minimap_cards()
+    {
+        using var game = new PauseGame(1);
+        var drawn = game.host.runtime.Ui.BuildDrawList();
+        var hint = drawn.First(i => i.obj.name == PauseMenuUi.HintName).box;
+        Assert.True(hint.y >= Quorvel.Game.Presentation.UiStyle.ScreenTop, $"the hint reaches up to {hint.y}");
+        foreach (var card in new[] { Quorvel.Game.Scenes.GameScene.PortraitInstaller.HudPortraitName, Quorvel.Game.World.Minimap.MinimapUi.CardName })
+        {
+            var box = drawn.First(i => i.obj.name == card).box;
+            Assert.True(box.Intersect(hint).width * box.Intersect(hint).height == 0, $"the hint covers {card}");
+        }
+    }
 }

@@ -51,11 +51,18 @@ public sealed class PictureAtlasTests
         }
         foreach (var image in Images(game.host.runtime.scene))
         {
-            if (image.sprite.Length > 0 && image.sprite != Quorvel.Game.Presentation.UiStyle.TitleBackdropSprite && !atlas.ContainsKey(image.sprite))
+            if (image.sprite.Length > 0 && !PaintedByTheWindow(image.sprite) && !atlas.ContainsKey(image.sprite))
                 missing.Add($"{image.sceneObject.name}: {image.sprite}");
         }
         Assert.True(missing.Count == 0, string.Join("\n", missing));
     }
+
+    // The title backdrop, the portraits, the minimap and the fox are painted by the window from their own shapes, not taken from the atlas.
+    private static bool PaintedByTheWindow(string sprite) =>
+        sprite == Quorvel.Game.Presentation.UiStyle.TitleBackdropSprite
+        || sprite.StartsWith(Quorvel.Game.Presentation.Portrait.PortraitSprites.Prefix, StringComparison.Ordinal)
+        || sprite.StartsWith(Quorvel.Game.World.Minimap.MinimapSprites.Prefix, StringComparison.Ordinal)
+        || sprite == Quorvel.Game.Presentation.Intro.AssessScreenUi.FoxSprite;
 
     private static IEnumerable<Image> Images(Scene scene) =>
         scene.AllObjects().Select(o => o.GetComponent<Image>()).OfType<Image>();

@@ -109,6 +109,9 @@ public static class ActionBarUi
         card.rect.At(Math.Max(UiStyle.Grid * 2, right - width), top, width, height);
     }
 
+    /// <summary>Lays the bar out again for the buttons shown now, after some were shown or hidden.</summary>
+    public static void Relayout(SceneObject bar) => Arrange(bar, bar.Children.Where(c => c.activeSelfFlag).ToList());
+
     private static void Arrange(SceneObject bar, List<SceneObject> shown)
     {
         bar.SetActive(shown.Count > 0);

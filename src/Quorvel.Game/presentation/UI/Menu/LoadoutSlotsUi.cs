@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.Engine;
+using Quorvel.Game.Presentation.Portrait;
 using Quorvel.Game.Core;
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.StartingGear;
@@ -110,36 +111,51 @@ public static class LoadoutSlotsUi
         return manager;
     }
 
-    /// <summary>The portrait's style and number, and the voice with the option button that switches it.</summary>
+    public const string PortraitName = "LoadoutPortrait";
+    public const string VoiceTestButton = "VoiceTestButton";
+    public const string VOICE_TEST = "voice_test";
+
+    /// <summary>
+    /// The portrait with its style and number, and the voice with the option button that switches it and a
+    /// button to hear it.
+    /// </summary>
     public static void BuildSurvivor(MainMenuContext m, SceneObject screen, float x, float y, float width, float height)
     {
         var box = MenuWidgets.Box(screen, "SurvivorPanel", x, y, width, height);
         var heading = MenuWidgets.Text(box, "SurvivorHeading", LoadoutTexts.PORTRAIT_VOICE, UiStyle.BodySize, TextAlign.TopLeft,
             UiStyle.TextSecondary, bold: true);
         MenuWidgets.Strip(heading.sceneObject.rect, Inset, UiStyle.Grid * 2, 28);
-        var inner = width - 2 * Inset;
         var rowY = UiStyle.Grid * 6;
+        const float picture = 80;
+        var portrait = PortraitSetup.AddViewer(box, PortraitName, Runtime.Current.Log);
+        portrait.sceneObject.rect.At(Inset, rowY + (LoadoutChooserUi.Height * 2 + UiStyle.Grid - picture) / 2, picture, picture);
+        portrait.followsProfileEveryFrame = true;
 
-        var styleWidth = inner * 0.5f - UiStyle.Grid / 2f;
+        var left = Inset + picture + UiStyle.Grid;
+        var inner = width - Inset - left;
+        // The number's chooser keeps room for two digits between its arrows.
+        const float chooserWidth = 132;
+        var styleWidth = inner - chooserWidth - UiStyle.Grid;
         var style = UiFactory.Button(box, "PortraitStyleButton", "", null);
-        style.sceneObject.rect.At(Inset, rowY, styleWidth, LoadoutChooserUi.Height);
+        style.sceneObject.rect.At(left, rowY, styleWidth, LoadoutChooserUi.Height);
         var styleText = style.sceneObject.FindChild("PortraitStyleButtonLabel")!.GetComponent<Label>()!;
-        styleText.minFontSize = 13;
+        // The longest style names ("MASKULIININEN") need the button's whole width.
+        styleText.minFontSize = 11;
+        styleText.sceneObject.rect.Fill(4);
         var styleSelector = style.sceneObject.AddComponent(new LoadoutPortraitSelector { portraitSelectedText = styleText, initStyleInsteadOfId = true });
         style.AddListener(m.click.PlayRandomGameSound);
         style.AddListener(styleSelector.ToggleStyle);
 
         var idSelector = new LoadoutPortraitSelector();
-        idSelector.portraitSelectedText = LoadoutChooserUi.Build(box, "PortraitId", Inset + styleWidth + UiStyle.Grid, rowY,
+        idSelector.portraitSelectedText = LoadoutChooserUi.Build(box, "PortraitId", left + styleWidth + UiStyle.Grid, rowY,
             inner - styleWidth - UiStyle.Grid, idSelector.PreviousId, idSelector.NextId, m.click);
         box.FindChild("PortraitId")!.AddComponent(idSelector);
         m.loadout.portraitSelectors = new LoadoutPortraitSelector?[] { styleSelector, idSelector };
 
         rowY += LoadoutChooserUi.Height + UiStyle.Grid;
-        var voiceLabel = MenuWidgets.Text(box, "VoiceHeading", "voice", UiStyle.BodySize, TextAlign.Left, UiStyle.Text, bold: true);
-        voiceLabel.sceneObject.rect.At(Inset, rowY, styleWidth, LoadoutChooserUi.Height);
+        var testWidth = styleWidth;
         var voice = UiFactory.Button(box, "VoiceButton", "", null);
-        voice.sceneObject.rect.At(Inset + styleWidth + UiStyle.Grid, rowY, inner - styleWidth - UiStyle.Grid, LoadoutChooserUi.Height);
+        voice.sceneObject.rect.At(left, rowY, inner - testWidth - UiStyle.Grid, LoadoutChooserUi.Height);
         var voiceText = voice.sceneObject.FindChild("VoiceButtonLabel")!.GetComponent<Label>()!;
         voiceText.minFontSize = 13;
         var voiceSelector = voice.sceneObject.AddComponent(new LoadoutVoiceSelector { voiceSelectedText = voiceText });
@@ -147,6 +163,12 @@ public static class LoadoutSlotsUi
         voice.AddListener(m.options.ToggleVoiceOption);
         voice.AddListener(voiceSelector.ToggleVoice);
         m.loadout.voiceSelector = voiceSelector;
+
+        var test = UiFactory.Button(box, VoiceTestButton, "", m.voice.PlayTestVoice);
+        test.sceneObject.rect.At(left + inner - testWidth, rowY, testWidth, LoadoutChooserUi.Height);
+        var testLabel = test.sceneObject.FindChild(VoiceTestButton + "Label")!;
+        testLabel.AddComponent(new LocaleText { localeKeyToTranslate = VOICE_TEST });
+        testLabel.GetComponent<Label>()!.minFontSize = 12;
     }
 
     private static void Heading(SceneObject box, string name, string key)

@@ -19,4 +19,6 @@ public sealed class MainMenuContext
     public required ButtonClickPlayer click;
     public required ButtonClickPlayer back;
     public required Pause.ExitGameManager exitGame;
+    /// <summary>Lets the player hear the chosen voice.</summary>
+    public required Voice.MainMenuVoiceOverManager voice;
 }

@@ -12,14 +12,14 @@ public static class BoatDirectionUi
 
     private const float Width = UiStyle.BannerWidth;
     private const float Height = 48;
-    private const float Top = UiStyle.ScreenTop + UiStyle.Grid * 8;
 
-    public static Label Build(Scene scene)
+    /// <param name="top">Where the card's top edge goes: under the banners and the pause hint, which the game canvas places.</param>
+    public static Label Build(Scene scene, float top)
     {
         var canvas = UiFactory.Canvas(scene, CanvasName, SortOrder);
         // Between the heads-up display's columns, under the banners' band and the pause hint's place below it,
         // so neither ever hides the card.
-        var card = MenuWidgets.Box(canvas, CardName, UiStyle.BannerLeft, Top, Width, Height);
+        var card = MenuWidgets.Box(canvas, CardName, UiStyle.BannerLeft, top, Width, Height);
         card.GetComponent<Image>()!.color = UiStyle.PanelSolid;
         var text = UiFactory.Label(card, TextName, "", UiStyle.BodySize, TextAlign.Center, UiStyle.Amber, bold: true);
         text.sceneObject.rect.Fill(UiStyle.Grid);
