@@ -16,6 +16,7 @@ namespace Quorvel.Desktop.Rendering.World;
 public sealed class WorldRenderer
 {
     private const int GatherEveryFrames = 20;
+    private const float IndoorsCameraOffset = 50;
 
     private struct Entry
     {
@@ -91,9 +92,12 @@ public sealed class WorldRenderer
 
         var windPush = wind is { strongWindIsBlowing: true } ? 1f : 0.1f;
         var night = SkyPainter.Darkness(hour);
+        var indoors = IsIndoors();
         foreach (var emitter in emitters)
         {
             if (!emitter.emitting || emitter.rate <= 0 || !emitter.isActiveAndEnabled) continue;
+            // Rain, snow and blown leaves fill the view outdoors; they stay out of the vault, the bunker and the sea.
+            if (indoors && ParticlePainter.IsWeather(emitter.kind)) continue;
             var origin = ToScreen(WorldPosition(emitter.sceneObject));
             ParticlePainter.Draw(emitter.kind, emitter.rate, area, origin, ppu, time, windPush, night);
         }
@@ -175,6 +179,8 @@ public sealed class WorldRenderer
     {
         var overlay = nightOverlay;
         if (overlay == null || overlay.color.a == 0) return;
+        // Indoors and under water the night does not fall.
+        if (IsIndoors()) return;
         var opacity = overlay.color.a / 255f;
         Shapes.FillRounded(area, 0, Paint.Rgba(6, 10, 26, (byte)(200 * opacity)));
         for (var i = 0; i < entryCount; i++)
@@ -186,6 +192,9 @@ public sealed class WorldRenderer
             DrawSprite(entries[i], foot, ppu, light, time);
         }
     }
+
+    // The camera turned to a place beside the campsite: the vault, the island bunker or the sea floor.
+    private bool IsIndoors() => MathF.Abs(cam.X) > IndoorsCameraOffset;
 
     private Vector2 ToScreen(Vector2 p) => new(centre.X + (p.X - cam.X) * ppu, centre.Y - (p.Y - cam.Y) * ppu);
 
