@@ -104,6 +104,8 @@ public static class DesktopHost
     private static (Runtime runtime, (FontFace? regular, FontFace? bold) faces) StartGame(SceneCatalog catalog, DesktopOptions options)
     {
         var runtime = new Runtime(catalog, options.dataDir);
+        // Each launch plays its own luck; the game itself never seeds its draws from the clock.
+        runtime.Random.InitState(unchecked((int)DateTime.UtcNow.Ticks));
         SoundLibrary.RegisterAll(runtime);
         runtime.LoadSceneNow(options.scene ?? GameScenes.First);
         return (runtime, FontLibrary.ReadFiles(runtime.Log));

@@ -22,6 +22,13 @@ public sealed class RandomService
         if ((x | y | z | w) == 0) w = 1;
     }
 
+    /// <summary>Where the generator stands in its sequence, to step aside from it and come back.</summary>
+    public readonly record struct Position(uint x, uint y, uint z, uint w);
+
+    public Position Save() => new(x, y, z, w);
+
+    public void Restore(Position p) => (x, y, z, w) = (p.x, p.y, p.z, p.w);
+
     public uint NextUInt()
     {
         var t = x ^ (x << 11);

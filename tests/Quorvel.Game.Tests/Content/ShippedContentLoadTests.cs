@@ -54,6 +54,7 @@ public class ShippedContentLoadTests
         (ShelterContent.RecipesFile, typeof(ShelterRecipesFile)),
         (ShelterContent.CollectionsFile, typeof(ShelterCollectionsFile)),
         (UseEffectsContent.FileName, typeof(UseEffectsContent)),
+        (Quorvel.Game.World.PlacesContent.FileName, typeof(Quorvel.Game.World.PlacesContent)),
         (FishingContent.FileName, typeof(FishingContent)),
         (TrapContent.FileName, typeof(TrapContent)),
         (RescueContent.File, typeof(RescueContent)),

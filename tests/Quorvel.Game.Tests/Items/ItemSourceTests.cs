@@ -12,20 +12,14 @@ public sealed class ItemSourceTests
 {
     // The parts of the game still to come that will be the only way to some kinds, each with the manager
     // whose arrival means its catches and loot must be counted above and its entries dropped.
-    private const string IslandBunkerLoot = "island bunker loot";
-
     private static readonly Dictionary<string, string> ManagerOfSourceStillToCome = new()
     {
-        [IslandBunkerLoot] = "StrandedIsleBunkerManager",
     };
 
     // Kinds that only a part still to come gives, and that part. Nothing else belongs here: every other
     // kind gets a source in the content now.
     private static readonly Dictionary<string, string> WaitingForTheirSource = new()
     {
-        ["Bang Stick Template"] = IslandBunkerLoot,
-        ["Bang Stick Ammo Template"] = IslandBunkerLoot,
-        ["Bunker Notes Template"] = IslandBunkerLoot,
     };
 
     private static List<InventoryItemTemplate> Waiting(TemplateManager registry) =>

@@ -147,6 +147,7 @@ public sealed class ItemSources
             dig.digOceanBeachFinds.ForEach(add);
         }
 
+        AddPlaceFinds(scenario, Placed, add);
         AddCatches(scenario, placed, add);
 
         var distiller = game.host.Find<DistillSeaWaterManager>()!;
@@ -155,6 +156,41 @@ public sealed class ItemSources
             add(distiller.safeWater);
             add(distiller.salt);
             add(distiller.ruinedHose);
+        }
+    }
+
+    // What the places give by their own rules: the bunkers, the vault, the crates, the stash and the sea floor.
+    private void AddPlaceFinds(Scenario scenario, Func<CampsiteResource?, bool> placed, Action<InventoryItemTemplate?> add)
+    {
+        var island = game.host.Find<Quorvel.Game.World.Vaults.StrandedIsleBunkerManager>()!;
+        if (placed(island.strandedBunkerJammedHatchDoor)) island.PossibleLoot().ToList().ForEach(add);
+        var flooded = game.host.Find<Quorvel.Game.World.Vaults.HiddenBunkerManager>()!;
+        if (placed(flooded.dirtCoverOnHiddenBunker))
+        {
+            add(flooded.rustyChest);
+            add(flooded.ruinedRepairTools);
+            add(flooded.leeches);
+        }
+        var vault = game.host.Find<Quorvel.Game.World.Vaults.VaultManager>()!;
+        if (placed(vault.vaultDoor)) vault.scavengeVaultItems.Concat(vault.scavengeVaultItemsBonus).ToList().ForEach(add);
+        var crate = game.host.Find<Quorvel.Game.Activities.Scavenging.LootManager>()!;
+        if (placed(crate.lootCrate)) crate.strandedIsleLootEarly.ForEach(add);
+        var stash = game.host.Find<Quorvel.Game.World.Vaults.HiddenPrepperCacheManager>()!;
+        if (placed(stash.prepperStashIsHiddenHere))
+        {
+            add(scenario.scenarioId switch
+            {
+                ScenarioManager.SCENARIO_05_STRANDED_ISLE => stash.strandedIsleSecretCacheItemToDig!.secretLoot,
+                ScenarioManager.SCENARIO_03_BLACKWATER_SWAMP => stash.blackwaterSwampSecretCacheItemToDig!.secretLoot,
+                ScenarioManager.SCENARIO_04_GRIZZLY_MOUNTAINS => stash.grizzlyMountainsSecretCacheItemToDig!.secretLoot,
+                _ => stash.defaultSecretCacheItemToDig!.secretLoot,
+            });
+        }
+        var dive = game.host.Find<Quorvel.Game.Activities.Diving.ScubaDiveManager>()!;
+        if (scenario.scenarioId == ScenarioManager.SCENARIO_05_STRANDED_ISLE && (placed(dive.lagoon) || placed(dive.oceanBeach)))
+        {
+            foreach (var find in new[] { dive.tropicalSmallFish, dive.tropicalFish, dive.seaweed, dive.netItem, dive.planeWingPart }) add(find);
+            dive.oceanFloorTreasures.ForEach(add);
         }
     }
 

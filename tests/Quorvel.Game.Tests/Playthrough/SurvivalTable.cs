@@ -21,10 +21,11 @@ public static class SurvivalTable
         { 3, SurvivalGoal.Easy, 8, false, FireKit, Hatchet, "SWAMP SURVIVAL KIT" },
         // The island and the mountains hold on the fixed seed with a day to spare. On the fixed seed the island's
         // survivor loses its fire makers by day 6 and then its water; the mountains start at a fifth to two fifths
-        // of condition and their nights freeze wherever the wood is poor.
+        // of condition and their nights freeze wherever the wood is poor, and their survivor finds no fiber for a
+        // bow drill near the start, so once the matches are gone by day 6 no fire melts snow and thirst ends it on day 13.
         { 5, SurvivalGoal.Easy, 14, false, FireKit, Hatchet, "BEACH KIT" },
         { 6, SurvivalGoal.Easy, 10, false, FireKit, Hatchet, "TRAPPER'S KIT" },
-        { 4, SurvivalGoal.Easy, 14, false, FireKit, Hatchet, "COLD WEATHER KIT" },
+        { 4, SurvivalGoal.Easy, 10, false, FireKit, Hatchet, "COLD WEATHER KIT" },
         // The desert is crossed zone by zone; reaching safety is a won game, which meets the goal too.
         { 7, SurvivalGoal.Easy, 14, false, "SNACK PACK", "WATER KIT", "DESERT TREKKER" },
         { 1, SurvivalGoal.Normal, 0, true, FireKit, Hatchet, "ROAD TRIP BAG" },

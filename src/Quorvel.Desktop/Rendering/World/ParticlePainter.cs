@@ -19,8 +19,27 @@ public static class ParticlePainter
             case "leaves": Leaves(area, rate, time); break;
             case "smoke": Smoke(origin, ppu, rate, time, wind, 0.35f, 120); break;
             case "smoke_thick": Smoke(origin, ppu, rate * 2.4f, time, wind, 0.6f, 170); break;
+            case "fish_school": Fish(origin, ppu, rate, time); break;
             case "smoke_black": Smoke(origin, ppu, rate * 2.4f, time, wind, 0.75f, 210, 34); break;
             case "sparks": Sparks(origin, ppu, rate, time, wind); Smoke(origin, ppu, rate * 0.5f, time, wind, 0.4f, 110); break;
+        }
+    }
+
+    /// <summary>The kinds that fill the whole view wherever their emitter stands: the weather.</summary>
+    public static bool IsWeather(string kind) => kind is "rain" or "snow" or "leaves";
+
+    // Small fish circling slowly about their spot.
+    private static void Fish(Vector2 origin, float ppu, float rate, float time)
+    {
+        var count = (int)Math.Clamp(rate, 0, 30);
+        for (var i = 0; i < count; i++)
+        {
+            var a = time * (0.3f + 0.2f * Paint.Hash01(i, 501)) + Paint.Hash01(i, 502) * MathF.Tau;
+            var p = origin + new Vector2(MathF.Cos(a) * ppu * (2 + 2 * Paint.Hash01(i, 503)), MathF.Sin(a * 1.3f) * ppu * 1.2f);
+            var dir = MathF.Sin(a) > 0 ? -1 : 1;
+            Paint.Ellipse(p, ppu * 0.22f, ppu * 0.09f, Paint.Rgba(250, 200, 80, 220));
+            Paint.Tri(p + new Vector2(dir * ppu * 0.2f, 0), p + new Vector2(dir * ppu * 0.34f, -ppu * 0.09f),
+                p + new Vector2(dir * ppu * 0.34f, ppu * 0.09f), Paint.Rgba(230, 160, 60, 220));
         }
     }
 

@@ -11,6 +11,30 @@ public static class SpriteArt
     private static readonly Dictionary<string, Painter> painters = new(StringComparer.Ordinal)
     {
         ["distant_hills"] = TerrainArt.DistantHills,
+        ["vault_room"] = InteriorArt.VaultRoom,
+        ["vault_shelves"] = InteriorArt.VaultShelves,
+        ["vault_bunks"] = InteriorArt.VaultBunks,
+        ["vault_inner_door"] = InteriorArt.VaultDoor,
+        ["vault_lamp"] = InteriorArt.VaultLamp,
+        ["vault_blanket"] = InteriorArt.Blanket,
+        ["vault_lantern"] = InteriorArt.Lantern,
+        ["vault_rifle"] = InteriorArt.Rifle,
+        ["vault_pan"] = InteriorArt.Pan,
+        ["vault_container"] = InteriorArt.Container,
+        ["vault_kerosene"] = InteriorArt.Kerosene,
+        ["bunker_room"] = InteriorArt.BunkerRoom,
+        ["bunker_ladder"] = InteriorArt.BunkerLadder,
+        ["bunker_crates"] = InteriorArt.BunkerCrates,
+        ["bunker_desk"] = InteriorArt.BunkerDesk,
+        ["bunker_lamp"] = InteriorArt.VaultLamp,
+        ["underwater_sea"] = InteriorArt.UnderwaterSea,
+        ["sea_floor"] = InteriorArt.SeaFloor,
+        ["coral"] = InteriorArt.Coral,
+        ["sea_rock"] = InteriorArt.SeaRock,
+        ["kelp"] = InteriorArt.Kelp,
+        ["sunken_debris"] = InteriorArt.SunkenDebris,
+        ["sea_shell"] = InteriorArt.SeaShell,
+        ["starfish"] = InteriorArt.Starfish,
         ["creek_hills"] = TerrainArt.CreekHills,
         ["swamp_horizon"] = TerrainArt.SwampHorizon,
         ["mountain_range"] = TerrainArt.MountainRange,
@@ -152,6 +176,7 @@ public static class SpriteArt
         "campfire", "big_campfire", "embers", "marker_flag",
         "quicksand", "smugglers_mast", "signal_hill",
         "raft_sail", "rescue_helicopter", "supply_ship", "tire_embers",
+        "underwater_sea", "kelp",
     };
 
     static SpriteArt()

@@ -17,6 +17,7 @@ namespace Quorvel.Desktop.Rendering.World;
 public sealed class WorldRenderer : IDisposable
 {
     private const int GatherEveryFrames = 20;
+    private const float IndoorsCameraOffset = 50;
     // The share of the view a run of still pictures must cover to be kept in a layer.
     private const float LeastLayerCover = 0.3f;
     // A picture that kept still this many frames is taken to be still; one that moves is painted as it moves.
@@ -146,9 +147,12 @@ public sealed class WorldRenderer : IDisposable
 
         var windPush = wind is { strongWindIsBlowing: true } ? 1f : 0.1f;
         var night = SkyPainter.Darkness(hour);
+        var indoors = IsIndoors();
         foreach (var emitter in emitters)
         {
             if (!emitter.emitting || emitter.rate <= 0 || !emitter.isActiveAndEnabled) continue;
+            // Rain, snow and blown leaves fill the view outdoors; they stay out of the vault, the bunker and the sea.
+            if (indoors && ParticlePainter.IsWeather(emitter.kind)) continue;
             var origin = ToScreen(WorldPosition(emitter.sceneObject));
             ParticlePainter.Draw(emitter.kind, emitter.rate, area, origin, ppu, time, windPush, night);
         }
@@ -332,6 +336,8 @@ public sealed class WorldRenderer : IDisposable
     {
         var overlay = nightOverlay;
         if (overlay == null || overlay.color.a == 0) return;
+        // Indoors and under water the night does not fall.
+        if (IsIndoors()) return;
         var opacity = overlay.color.a / 255f;
         Shapes.FillRounded(area, 0, Paint.Rgba(6, 10, 26, (byte)(200 * opacity)));
         for (var i = 0; i < entryCount; i++)
@@ -343,6 +349,9 @@ public sealed class WorldRenderer : IDisposable
             DrawSprite(entries[i], foot, ppu, light, time);
         }
     }
+
+    // The camera turned to a place beside the campsite: the vault, the island bunker or the sea floor.
+    private bool IsIndoors() => MathF.Abs(cam.X) > IndoorsCameraOffset;
 
     private Vector2 ToScreen(Vector2 p) => new(centre.X + (p.X - cam.X) * ppu, centre.Y - (p.Y - cam.Y) * ppu);
 

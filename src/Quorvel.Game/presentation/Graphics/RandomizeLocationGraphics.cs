@@ -40,7 +40,7 @@ public sealed class RandomizeLocationGraphics : Component
     public void Randomize()
     {
         locationSeed = LocationSeedQuery.Of(locationManager);
-        DecorationSeed.Use(locationSeed);
+        using var seeded = DecorationSeed.Use(locationSeed);
         var anyShown = false;
         foreach (var renderer in meshRenderers)
         {
@@ -49,6 +49,5 @@ public sealed class RandomizeLocationGraphics : Component
             anyShown |= show;
         }
         if (!anyShown && alwaysShowOne && renderThisIfNoneOtherAreShown != null) renderThisIfNoneOtherAreShown.enabledSelf = true;
-        DecorationSeed.Reseed();
     }
 }

@@ -22,9 +22,8 @@ public sealed class RotateGraphics : Component
     public void Turn()
     {
         locationSeed = LocationSeedQuery.Of(locationManager);
-        DecorationSeed.Use(locationSeed);
+        using var seeded = DecorationSeed.Use(locationSeed);
         var angle = SharedRandom.Range(0f, 360f);
         if (graphicsTransform != null) GraphicsTurn.Apply(graphicsTransform, angle);
-        DecorationSeed.Reseed();
     }
 }

@@ -23,7 +23,7 @@ public sealed class TreeGraphicsRandomizer : Component
     public void Randomize()
     {
         locationSeed = LocationSeedQuery.Of(locationManager);
-        DecorationSeed.Use(locationSeed);
+        using var seeded = DecorationSeed.Use(locationSeed);
         foreach (var tree in graphicsTransforms)
         {
             if (SharedRandom.Range(0, 100) < oddsOfShowingGraphics)
@@ -33,6 +33,5 @@ public sealed class TreeGraphicsRandomizer : Component
             }
             else if (tree.activeSelfFlag) tree.SetActive(false);
         }
-        DecorationSeed.Reseed();
     }
 }

@@ -23,10 +23,9 @@ public sealed class UpdatePowerLinesGraphics : Component
         var seed = LocationSeedQuery.Of(locationManager);
         if (seed == powerlinesSeed) return;
         powerlinesSeed = seed;
-        DecorationSeed.Use(seed);
+        using var seeded = DecorationSeed.Use(seed);
         var x = initialPosition.X + SharedRandom.Range(-20f, 0f);
         newPosition = new Vector3(x, initialPosition.Y, initialPosition.Z);
         if (powerlinesGraphics != null) powerlinesGraphics.transform.position = newPosition;
-        DecorationSeed.Reseed();
     }
 }

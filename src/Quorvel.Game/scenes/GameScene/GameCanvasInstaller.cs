@@ -179,8 +179,7 @@ public static class GameCanvasInstaller
         var hint = Canvas(PauseInstaller.PauseHint);
         if (hint != null)
         {
-            var top = Math.Max(UiStyle.ScreenTop, UiStyle.Grid * 2 + Math.Max(PortraitInstaller.CardSize, MinimapUi.Height) + UiStyle.Grid);
-            hint.rect.At(UiStyle.BannerLeft + (UiStyle.BannerWidth - PauseHintWidth) / 2, top, PauseHintWidth, PauseHintHeight);
+            hint.rect.At(UiStyle.BannerLeft + (UiStyle.BannerWidth - PauseHintWidth) / 2, PauseHintTop, PauseHintWidth, PauseHintHeight);
             if (hint.parent != null) m.campsiteCompanions.Add(hint.parent);
         }
     }
@@ -197,6 +196,9 @@ public static class GameCanvasInstaller
 
     private const float PauseHintWidth = 360;
     private const float PauseHintHeight = 56;
+    private static float PauseHintTop => Math.Max(UiStyle.ScreenTop, UiStyle.Grid * 2 + Math.Max(PortraitInstaller.CardSize, MinimapUi.Height) + UiStyle.Grid);
+    /// <summary>Where the campsite's sky is free again under the pause hint, for other cards that sit there.</summary>
+    public static float BelowPauseHint => PauseHintTop + PauseHintHeight + UiStyle.Grid;
 
     // What each bar button opens, or nothing while its screen is not in the game.
     private static Action? Opener(CanvasManager m, string button) => button switch

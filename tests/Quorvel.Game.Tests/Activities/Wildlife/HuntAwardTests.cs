@@ -20,6 +20,8 @@ public sealed class HuntAwardTests
         g.Put(animal);
         g.hunting.EquipWeapon(item);
         g.OpenHunting();
+        // A deer halves even odds of 100: the shot's roll is scripted to hit.
+        g.ScriptRules(0);
 
         Assert.True(g.host.Press(HuntingScreenUi.ShootButton));
 

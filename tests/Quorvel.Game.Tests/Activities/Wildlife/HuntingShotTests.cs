@@ -10,7 +10,8 @@ namespace Quorvel.Game.Tests.Activities.Wildlife;
 /// <summary>The hunt button: what a hit gives, what a miss costs, and the refusals that spend nothing.</summary>
 public sealed class HuntingShotTests
 {
-    // Odds of 100 always hit and odds of 0 always miss, whatever the dice.
+    // Odds of 100 always hit and odds of 0 always miss, whatever the dice; a deer halves even odds of 100, so the
+    // shot's roll is scripted too: the lowest for a sure hit, the highest for a sure miss.
     private static WildGame Aiming(string animal, string weapon, int accuracy, int quality = 2)
     {
         var g = new WildGame(ScenarioManager.SCENARIO_01_PIKE_LAKE);
@@ -20,6 +21,7 @@ public sealed class HuntingShotTests
         g.Put(animal);
         g.hunting.EquipWeapon(item);
         g.OpenHunting();
+        g.ScriptRules(accuracy >= 100 ? 0 : 99);
         return g;
     }
 

@@ -116,6 +116,13 @@ public sealed class WildGame : IDisposable
 
     public void Script(params double[] draws) => host.runtime.Random.Script(draws);
 
+    /// <summary>The next draws go to the rules: the button clicks, which pick their clip from the same dice, fall silent.</summary>
+    public void ScriptRules(params double[] draws)
+    {
+        foreach (var player in host.scene.FindAll<Quorvel.Game.Core.ButtonClickPlayer>()) player.clips.Clear();
+        Script(draws);
+    }
+
     /// <summary>Opens the hunting screen from the action bar and lets its texts refresh.</summary>
     public void OpenHunting()
     {

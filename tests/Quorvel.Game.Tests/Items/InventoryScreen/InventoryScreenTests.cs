@@ -1,5 +1,6 @@
 using Quorvel.Game.Items;
 using Quorvel.Game.Items.Screen;
+using Quorvel.Game.Items.Use;
 using Quorvel.Game.Tests.Items.Use;
 
 namespace Quorvel.Game.Tests.Items.InventoryScreen;
@@ -156,10 +157,12 @@ public class InventoryScreenTests
         Assert.Equal("+" + jerky.increaseCalories, g.Text(InventoryScreenUi.EffectName("Calories") + "Value"));
     }
 
-    [Fact]
-    public void Use_is_offered_for_the_generic_use_and_hidden_for_a_special_use_whose_piece_is_not_in_the_game()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Use_is_offered_for_the_generic_use_and_for_a_special_use_only_while_its_piece_is_in_the_game(bool companionInGame)
     {
-        using var g = new InventoryGame();
+        using var g = new InventoryGame(companionInGame ? null : ctx => ctx.Replace<ICoconutBuddy>(new AbsentCompanion()));
         var kit = g.Carry("Med Kit", good: 1);
         var buddy = g.Carry("Coconut Buddy", good: 1);
         g.Open();
@@ -169,7 +172,16 @@ public class InventoryScreenTests
         Assert.Equal(kit.GetUseActionText(), g.Text(InventoryScreenUi.UseButtonName + "Label"));
 
         g.Select(buddy);
-        Assert.False(g.Shown(InventoryScreenUi.UseButtonName));
+        Assert.Equal(companionInGame, g.Shown(InventoryScreenUi.UseButtonName));
+        if (companionInGame) Assert.Equal(buddy.GetUseActionText(), g.Text(InventoryScreenUi.UseButtonName + "Label"));
+    }
+
+    // The companion's talk as a game without the companion's rules has it.
+    private sealed class AbsentCompanion : ICoconutBuddy
+    {
+        public bool isInGame => false;
+
+        public void TalkToCoconutBuddy() => throw new InvalidOperationException("a companion not in the game was talked to");
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Quorvel.Game.Tests.Items.Use;
 public sealed class UseCatalogueTests
 {
     // Their pieces belong to areas not in the game yet; until then the panel offers no Use for them.
-    private static readonly string[] WaitingForTheirPiece = { "UseCoconutBuddy" };
+    private static readonly string[] WaitingForTheirPiece = Array.Empty<string>();
 
     [Fact]
     public void Every_item_kind_with_a_use_has_an_effect_for_it_or_waits_for_the_piece_that_carries_it_out()

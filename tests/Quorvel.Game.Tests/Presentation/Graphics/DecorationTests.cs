@@ -86,20 +86,22 @@ public sealed class DecorationTests
         Assert.Equal(withoutCell, f.Shown());
     }
 
-    [Theory]
-    [InlineData(10.4, 10)]
-    [InlineData(10.5, 10)]
-    [InlineData(11.5, 12)]
-    [InlineData(11.6, 12)]
-    public void After_decorating_the_generator_is_seeded_again_with_the_whole_seconds_since_start_halves_to_even(double seconds, int seed)
+    [Fact]
+    public void Decorating_sets_the_games_own_draws_aside_so_two_arrivals_in_the_same_second_do_not_repeat_them()
     {
         using var f = new Fixture();
-        f.host.Step(1, seconds - f.host.now);
-        f.ArriveAt(555);
-
+        var random = f.host.runtime.Random;
+        random.InitState(42);
         var expected = new RandomService();
-        expected.InitState(seed);
-        Assert.Equal(expected.Range(0, 1_000_000), f.host.runtime.Random.Range(0, 1_000_000));
+        expected.InitState(42);
+
+        f.ArriveAt(555);
+        var first = random.Range(0, 1_000_000);
+        f.ArriveAt(555);
+        var second = random.Range(0, 1_000_000);
+
+        Assert.Equal((expected.Range(0, 1_000_000), expected.Range(0, 1_000_000)), (first, second));
+        Assert.NotEqual(first, second);
     }
 
     [Fact]

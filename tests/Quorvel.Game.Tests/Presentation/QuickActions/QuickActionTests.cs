@@ -119,16 +119,13 @@ public sealed class QuickActionTests
     }
 
     [Fact]
-    public void Until_diving_is_in_the_game_its_button_never_shows_while_the_real_barge_and_radio_show_theirs()
+    public void With_the_real_pieces_the_barge_and_the_radio_show_theirs()
     {
         using var g = new Game(piecesInGame: false, scenarioId: ScenarioManager.SCENARIO_03_BLACKWATER_SWAMP);
-        g.Set(q => q.lagoon, 1);
         g.Set(q => q.smugglerBargeVessel, 1);
         g.Set(q => q.smugglersRadioMast, 1);
-        g.game.Carry("Scuba Diving Gear Template", good: 1);
         g.Arrive();
 
-        Assert.False(g.Shown(QuickActionsUi.DiveButton));
         Assert.True(g.Shown(QuickActionsUi.BargeCodeButton));
         Assert.True(g.Shown(QuickActionsUi.SmugglerRadioButton));
     }

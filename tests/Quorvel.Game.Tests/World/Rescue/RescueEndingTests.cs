@@ -97,6 +97,11 @@ public sealed class RescueEndingTests
         foreach (var (item, count) in new[] { ("Plastic Hose Template", 1), ("Metal Wire Template", 1), ("Metal Shard Template", 3), ("Primitive Glue Template", 3) })
             p.Pack(item, count);
         Supplies(p);
+        // The swamp's damp ruins the kit's repair tools on the first day but on easy: sound ones are a find.
+        var tools = p.game.Item("Repair Tools Template");
+        Assert.Equal(0, tools.totalAmount);
+        Assert.True(tools.decayProduces!.totalAmount > 0);
+        p.Pack("Repair Tools Template", 1);
 
         p.Press(RescueQuickActionsUi.AirboatButton);
         foreach (var step in BoatStep.Names)
