@@ -2,8 +2,8 @@ namespace Quorvel.Bench;
 
 /// <summary>
 /// Bytes the game's frames allocated, told apart: frames during which a save ran (it writes the whole game
-/// out, a few times a minute of play), frames that began a new game day (whose clock label reads anew), and
-/// all the others.
+/// out, a few times a minute of play), frames that began a new game day (the date turning at midnight, whose
+/// clock label reads anew, and the day beginning at dawn, when the daily checks run), and all the others.
 /// </summary>
 public sealed class AllocationTally
 {

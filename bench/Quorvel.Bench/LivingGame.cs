@@ -2,6 +2,7 @@ using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Game.Core;
 using Quorvel.Game.Core.GameTime;
+using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.Items;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Save;
@@ -28,7 +29,11 @@ public sealed class LivingGame : IDisposable
         survivor = Required<SurvivorManager>();
         ending = Required<GameOverManager>();
         saving = Required<SaveGameManager>();
+        // The day begins at dawn, apart from the date turning at midnight; each is a new day's frame.
+        Required<NotificationManager>().NOTIFICATION_NEW_DAY_BEGINS.Add(_ => dayBegan = true);
     }
+
+    private bool dayBegan;
 
     public HeadlessHost host { get; }
     public GameTimeManager clock { get; }
@@ -88,9 +93,11 @@ public sealed class LivingGame : IDisposable
         {
             var wasSaving = saving.saveGameProcessIsRunning;
             var day = clock.currentDay;
+            dayBegan = false;
             var before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
-            allocations.Add(GC.GetAllocatedBytesForCurrentThread() - before, wasSaving, saving.saveGameProcessIsRunning, clock.currentDay != day);
+            allocations.Add(GC.GetAllocatedBytesForCurrentThread() - before, wasSaving, saving.saveGameProcessIsRunning,
+                clock.currentDay != day || dayBegan);
             Alive("while its minutes passed");
         }
         if (minutesShown < expected)

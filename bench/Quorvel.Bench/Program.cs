@@ -34,7 +34,7 @@ public static class Program
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"headless_game_frame_allocated: {Number(allocations.bytesPerFrame)} B/frame over {allocations.frames} frames with neither a save nor a new day | goal 0 | {(clean ? "met" : "MISSED")}"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"headless_game_new_day_allocated: {allocations.bytesPerNewDay:0} B a new day, over {allocations.newDays} days (the clock's new day label)"));
+                $"headless_game_new_day_allocated: {allocations.bytesPerNewDay:0} B a new day's frame, over {allocations.newDays} such frames (the date turning at midnight and the day beginning at dawn)"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"headless_game_save_allocated: {allocations.bytesPerSave / 1024:0.0} KiB a save, over {allocations.saves} saves (a save every game hour, at most one per 15 s of real time)"));
         }
