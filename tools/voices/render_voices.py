@@ -64,20 +64,20 @@ def main():
         if shutil.which(tool) is None:
             sys.exit(f"{tool} is not installed (apt-get install espeak-ng lame)")
     with open(os.path.join(HERE, "lines.json"), encoding="utf-8") as f:
-        spec = json.load(f)
+        script = json.load(f)
     if os.path.isdir(OUT):
         shutil.rmtree(OUT)
     os.makedirs(OUT)
     voices = []
     with tempfile.TemporaryDirectory() as tmp:
-        for voice in spec["voices"]:
+        for voice in script["voices"]:
             folder = voice["name"].lower()
             os.makedirs(os.path.join(OUT, folder))
             lines = []
-            for script_id, by_language in spec["lines"].items():
+            for script_id, by_language in script["lines"].items():
                 clips = []
                 for language, texts in by_language.items():
-                    code = spec["languages"][language]
+                    code = script["languages"][language]
                     short = code.split("-")[0]
                     for n, text in enumerate(texts, start=1):
                         wav_path = os.path.join(tmp, "line.wav")
