@@ -14,20 +14,22 @@ public sealed class DrawLoad
     public int glyphs;
     public float textSize = 22;
     public int pictures;
+    public int lines;
     /// <summary>Ask for the game window's own flags: resizable, with 4x multisampling.</summary>
     public bool gameFlags;
 
-    public bool drawsAnything => rects > 0 || texts > 0 || pictures > 0;
+    public bool drawsAnything => rects > 0 || texts > 0 || pictures > 0 || lines > 0;
 
     public const string Usage =
         "usage: Quorvel.Bench.EmptyWindow [--frames N] [--report FILE] [--game-flags]\n" +
-        "           [--rects N [--cover SHARE]] [--texts N --glyphs N [--text-size PX]] [--pictures N]\n" +
+        "           [--rects N [--cover SHARE]] [--texts N --glyphs N [--text-size PX]] [--pictures N] [--lines N]\n" +
         "  --frames N      frames to time after a short warm-up (200); 0 ends after the first frame\n" +
         "  --report FILE   write the figures to FILE instead of the console\n" +
         "  --game-flags    open the window as the game does: resizable, 4x multisampling\n" +
         "  --rects N       rounded rectangles a frame, covering SHARE of the window between them\n" +
         "  --texts N       text draws a frame, GLYPHS letters between them, PX high (22)\n" +
-        "  --pictures N    window-sized pictures a frame";
+        "  --pictures N    window-sized pictures a frame\n" +
+        "  --lines N       short slanted lines a frame, as rain falls";
 
     public static DrawLoad? Parse(IReadOnlyList<string> args, out string error)
     {
@@ -57,6 +59,7 @@ public sealed class DrawLoad
                 "--glyphs" => Whole(value, 0, out load.glyphs),
                 "--text-size" => float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out load.textSize) && load.textSize >= 1,
                 "--pictures" => Whole(value, 0, out load.pictures),
+                "--lines" => Whole(value, 0, out load.lines),
                 _ => false,
             };
             if (!ok)

@@ -5,8 +5,9 @@ using Raylib_cs;
 namespace Quorvel.Bench.EmptyWindow;
 
 /// <summary>
-/// As much drawing as the menu asks for, done the plain way: window-sized pictures from one texture,
-/// rounded rectangles about the size of buttons and panels, and runs of letters in raylib's own font.
+/// As much drawing as a screen of the game asks for, done the plain way: window-sized pictures from one
+/// texture, rounded rectangles about the size of buttons and panels, short lines as rain, and runs of letters
+/// in raylib's own font.
 /// </summary>
 public sealed class MenuLikeScene : IDisposable
 {
@@ -40,6 +41,12 @@ public sealed class MenuLikeScene : IDisposable
         {
             var roundness = MathF.Min(1f, 2 * Corner / MathF.Min(r.Width, r.Height));
             Raylib.DrawRectangleRounded(r, roundness, 0, fill);
+        }
+        var rain = new Color(200, 200, 220, 140);
+        for (var i = 0; i < load.lines; i++)
+        {
+            var from = new Vector2(i * 97 % Program.Width, i * 53 % Program.Height);
+            Raylib.DrawLineV(from, from + new Vector2(-5, 25), rain);
         }
         var ink = new Color(240, 240, 240, 255);
         var size = (int)MathF.Round(load.textSize);

@@ -1,54 +1,62 @@
 using System.Diagnostics;
-using Quorvel.Engine;
-using Quorvel.Game.Core.GameTime;
-using Quorvel.Game.Scenes;
-using Quorvel.Game.Scenes.GameScene;
 
 namespace Quorvel.Bench;
 
 /// <summary>
-/// Game minutes the headless game scene applies per second of the process's CPU time. The clock applies at
-/// most twenty queued minutes a frame, so this is the cost of a game frame with a full batch.
+/// Game minutes a living game applies per second of the process's CPU time. The clock applies at most twenty
+/// queued minutes a frame, so this is the cost of a game frame with a full batch.
 /// </summary>
 public static class GameMinutes
 {
-    private const int MinutesPerRound = 20 * 2000;
-    private const double MeasureCpuSeconds = 1.0;
+    // A quarter of a day a round: short enough that a survivor topped up before it cannot come near death in it.
+    public const int MinutesPerRound = 20 * 18;
+    public const int Measures = 5;
+    public const double MeasureCpuSeconds = 0.5;
+    // The runtime recompiles the game's hot code in stages over the first seconds of play; measured before that
+    // is done, the figure reads a third of its steady value.
+    public const double WarmUpCpuSeconds = 3.0;
 
-    public static double PerCpuSecond()
+    /// <summary>
+    /// A new easy game from the menu, its survivor topped up before every round: the median of the measures,
+    /// and what the measured frames allocated.
+    /// </summary>
+    public static (double perCpuSecond, AllocationTally allocations) Measure()
     {
-        using var host = new HeadlessHost(GameScenes.Catalog()).Load(GameSceneBuilder.Name);
-        host.Step();
-        var clock = host.Find<GameTimeManager>()!;
-        // Day 1 at six in the morning; only queued minutes pass, the real-time ticks are held off.
-        clock.currentDay = 1;
-        clock.currentHour = 6;
-        clock.currentMinute = 0;
-        clock.InitMinutesPassedSinceBeginning();
-        clock.StartGameTimeWhenGameBegins();
-        clock.nextMinutePassesTime = double.MaxValue;
+        using var game = LivingGame.Start();
+        return (PerCpuSecond(game, g => g.TopUp()), game.allocations);
+    }
 
-        Run(host, clock);
+    /// <summary>
+    /// Plays rounds on the given game, first to warm up and then for each measure, and gives the measures'
+    /// median; throws <see cref="BenchFailedException"/> when the game stops playing.
+    /// </summary>
+    public static double PerCpuSecond(LivingGame game, Action<LivingGame> beforeRound, double warmUpCpuSeconds = WarmUpCpuSeconds,
+        double measureCpuSeconds = MeasureCpuSeconds, int measures = Measures)
+    {
         using var self = Process.GetCurrentProcess();
+        Measure(game, beforeRound, self, warmUpCpuSeconds);
+        game.allocations.Clear();
+        var figures = new double[measures];
+        for (var i = 0; i < measures; i++) figures[i] = Measure(game, beforeRound, self, measureCpuSeconds);
+        Array.Sort(figures);
+        return measures % 2 == 1 ? figures[measures / 2] : (figures[measures / 2 - 1] + figures[measures / 2]) / 2;
+    }
+
+    // At least one round, then rounds until the CPU time is spent.
+    private static double Measure(LivingGame game, Action<LivingGame> beforeRound, Process self, double cpuSeconds)
+    {
         self.Refresh();
         var cpuBefore = self.TotalProcessorTime;
-        var before = Reading(clock);
+        var before = game.minutesShown;
         TimeSpan used;
         do
         {
-            Run(host, clock);
+            beforeRound(game);
+            game.Play(MinutesPerRound);
             self.Refresh();
             used = self.TotalProcessorTime - cpuBefore;
         }
-        while (used.TotalSeconds < MeasureCpuSeconds);
-        return (Reading(clock) - before) / used.TotalSeconds;
+        while (used.TotalSeconds < cpuSeconds);
+        return (game.minutesShown - before) / used.TotalSeconds;
     }
-
-    private static void Run(HeadlessHost host, GameTimeManager clock)
-    {
-        clock.AddMinutes(MinutesPerRound);
-        while (clock.targetMinutesToAdd > 0 && !clock.isPaused) host.Step();
-    }
-
-    private static long Reading(GameTimeManager clock) => clock.currentDay * 1440L + clock.currentHour * 60 + clock.currentMinute;
 }

@@ -20,40 +20,66 @@ public static class Program
 
     public static int Main()
     {
+        var loadAtStart = MachineLoad.Now();
         Plain("frame_1000_idle_components", FrameLoop.MicrosecondsPerFrame(FrameLoop.IdleScene), "us");
         Plain("frame_1000_components_with_frame_call_and_timed_step", FrameLoop.MicrosecondsPerFrame(FrameLoop.BusyScene), "us");
 
-        var minutes = GameMinutes.PerCpuSecond();
-        Goal("headless_game_minutes_per_cpu_second", minutes, "min/s", MinutesGoal, "goal", minutes / MinutesGoal,
-            $">= 1.00", minutes >= MinutesGoal);
+        var played = true;
+        try
+        {
+            var (minutes, allocations) = GameMinutes.Measure();
+            Goal("headless_game_minutes_per_cpu_second", minutes, "min/s", MinutesGoal, "goal", minutes / MinutesGoal,
+                $">= 1.00, median of {GameMinutes.Measures} measures", minutes >= MinutesGoal);
+            var clean = allocations.bytesPerFrame < 0.05;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"headless_game_frame_allocated: {Number(allocations.bytesPerFrame)} B/frame over {allocations.frames} frames with neither a save nor a new day | goal 0 | {(clean ? "met" : "MISSED")}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"headless_game_new_day_allocated: {allocations.bytesPerNewDay:0} B a new day's frame, over {allocations.newDays} such frames (the date turning at midnight and the day beginning at dawn)"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"headless_game_save_allocated: {allocations.bytesPerSave / 1024:0.0} KiB a save, over {allocations.saves} saves (a save every game hour, at most one per 15 s of real time)"));
+        }
+        catch (BenchFailedException failure)
+        {
+            Console.WriteLine($"headless_game_minutes_per_cpu_second: FAILED, {failure.Message}");
+            played = false;
+        }
         Plain("bench_peak_working_set", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), "MiB");
 
         if (!WindowRuns.HaveDisplay())
         {
             Console.WriteLine("window figures skipped: no display (run under one, e.g. xvfb-run -a dotnet run -c Release --project bench/Quorvel.Bench)");
-            return 0;
+            Console.WriteLine(MachineLoad.Told(loadAtStart, MachineLoad.Now()));
+            return played ? 0 : 1;
         }
-        return Windows() ? 0 : 1;
+        var shown = Windows();
+        Console.WriteLine(MachineLoad.Told(loadAtStart, MachineLoad.Now()));
+        return shown && played ? 0 : 1;
     }
 
     private static bool Windows()
     {
-        var load = MenuDrawLoad.Count();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"main_menu_draws: {load.rects} rectangles covering {load.cover:0.00} windows, {load.texts} text runs of {load.glyphs} letters at about {load.textSize:0} px, {load.pictures} window pictures"));
+        var menu = ScreenDrawLoad.Menu();
+        var campsite = ScreenDrawLoad.Campsite();
+        Console.WriteLine($"main_menu_draws: {menu.Told()}");
+        Console.WriteLine($"campsite_draws: {campsite.Told()} (a new swamp game in the rain)");
 
         var empty = new List<WindowReport>();
         var drawing = new List<WindowReport>();
         var game = new List<WindowReport>();
-        // The rounds share one data folder: the median is a returning player's launch, as most launches are.
+        var campDrawing = new List<WindowReport>();
+        var camp = new List<WindowReport>();
+        // The menu rounds share one data folder: the median is a returning player's launch, as most launches
+        // are. Each campsite round starts its new game on a fresh folder, so no saved game asks to be kept.
         var data = WindowRuns.NewDataFolder();
         try
         {
             for (var round = 0; round < WindowRounds; round++)
             {
                 if (!Add(empty, WindowRuns.EmptyStart(out var error), error)) return false;
-                if (!Add(drawing, WindowRuns.Empty(load.Arguments(), out error), error)) return false;
+                if (!Add(drawing, WindowRuns.Empty(menu.Arguments(), out error), error)) return false;
                 if (!Add(game, WindowRuns.Game(data, out error), error)) return false;
+                if (!Add(campDrawing, WindowRuns.Empty(campsite.Arguments(), out error), error)) return false;
+                if (!Add(camp, WindowRuns.Campsite(ScreenDrawLoad.CampsitePresses, out error), error)) return false;
             }
         }
         finally
@@ -63,18 +89,28 @@ public static class Program
         var e = WindowReport.Median(empty);
         var d = WindowReport.Median(drawing);
         var g = WindowReport.Median(game);
+        var cd = WindowReport.Median(campDrawing);
+        var c = WindowReport.Median(camp);
         if (g.scene != Quorvel.Game.Scenes.MainMenuSceneBuilder.Name) Console.WriteLine($"note: the game's frames were timed on {g.scene}, not the main menu");
+        if (c.scene != Quorvel.Game.Scenes.GameScene.GameSceneBuilder.Name) Console.WriteLine($"note: the campsite's frames were timed on {c.scene}, not the game scene");
+        Console.WriteLine($"window figures: each the median of {WindowRounds} runs of each window, {WindowRuns.Frames} frames a run");
 
         Goal("window_start_to_first_frame", g.startSeconds, "s", e.startSeconds, "empty window", g.startSeconds / e.startSeconds,
             $"<= {StartGoal:0.00}", g.startSeconds <= StartGoal * e.startSeconds);
-        Goal("window_frame_mean", g.frameMeanMs, "ms", d.frameMeanMs, "empty window drawing the same", g.frameMeanMs / d.frameMeanMs,
+        Frames("window", g, d, "empty window drawing the same");
+        Frames("window_campsite", c, cd, "empty window drawing as much");
+        return true;
+    }
+
+    private static void Frames(string name, WindowReport g, WindowReport d, string referenceIs)
+    {
+        Goal(name + "_frame_mean", g.frameMeanMs, "ms", d.frameMeanMs, referenceIs, g.frameMeanMs / d.frameMeanMs,
             $"<= {FrameGoal:0.00}", g.frameMeanMs <= FrameGoal * d.frameMeanMs);
-        Goal("window_frame_p95", g.frameP95Ms, "ms", d.frameP95Ms, "empty window drawing the same", g.frameP95Ms / d.frameP95Ms,
+        Goal(name + "_frame_p95", g.frameP95Ms, "ms", d.frameP95Ms, referenceIs, g.frameP95Ms / d.frameP95Ms,
             "none, for reading beside the mean", null);
         var extra = g.peakMiB - d.peakMiB;
-        Goal("window_peak_working_set", g.peakMiB, "MiB", d.peakMiB, "empty window drawing the same", g.peakMiB / d.peakMiB,
+        Goal(name + "_peak_working_set", g.peakMiB, "MiB", d.peakMiB, referenceIs, g.peakMiB / d.peakMiB,
             string.Create(CultureInfo.InvariantCulture, $"<= +{MemoryGoalMiB:0} MiB, is {extra:+0.0;-0.0} MiB"), extra <= MemoryGoalMiB);
-        return true;
     }
 
     private static bool Add(List<WindowReport> runs, WindowReport? report, string error)
@@ -89,7 +125,7 @@ public static class Program
     }
 
     private static void Plain(string name, double value, string unit) =>
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.0} {unit}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {Number(value)} {unit}"));
 
     private static void Goal(string name, double value, string unit, double reference, string referenceIs, double ratio,
         string goal, bool? met)

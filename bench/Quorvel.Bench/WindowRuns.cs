@@ -32,6 +32,22 @@ public static class WindowRuns
         Run("GameWindow", ["--data-dir", data, "--bench-frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture)],
             "--bench-report", out error);
 
+    /// <summary>The game's window on its campsite, reached by pressing through the menu on a fresh data folder of its own.</summary>
+    public static WindowReport? Campsite(IReadOnlyList<string> presses, out string error)
+    {
+        var data = NewDataFolder();
+        try
+        {
+            return Run("GameWindow", ["--data-dir", data, "--bench-frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                "--bench-scene", Quorvel.Game.Scenes.GameScene.GameSceneBuilder.Name, "--smoke-press", string.Join(',', presses)],
+                "--bench-report", out error);
+        }
+        finally
+        {
+            DeleteDataFolder(data);
+        }
+    }
+
     /// <summary>The reference window, opened with the game window's flags so the ratios show what the game adds.</summary>
     public static WindowReport? Empty(IEnumerable<string> drawArguments, out string error) =>
         Run("EmptyWindow", ["--game-flags", "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), .. drawArguments],

@@ -8,29 +8,36 @@ namespace Quorvel.Desktop;
 
 /// <summary>
 /// A timed run for the bench: how long the first frame took from the process's start, then, once the main
-/// menu has settled, the cost of a number of uncapped frames and the peak memory, written "key=value" a line.
+/// menu (or the scene asked for) has settled, the cost of a number of uncapped frames and the peak memory,
+/// written "key=value" a line.
 /// </summary>
 public sealed class BenchRun
 {
     // The menu's screens fade in over a fifth of a second; frames are timed once that is over.
     private const double SettleSeconds = 0.5;
-    // A start that never reaches the menu is still timed, so the bench hears back rather than waiting.
-    private const double GiveUpSeconds = 15;
+    // The game scene starts its game half a second in, a step a frame, and its heads-up display fades in after.
+    private const double GameSettleSeconds = 2.5;
+    // A start that never reaches the scene is still timed, so the bench hears back rather than waiting.
+    private const double GiveUpSeconds = 30;
 
     private readonly int frames;
     private readonly string? reportPath;
+    private readonly string sceneTimed;
+    private readonly double settleSeconds;
     private readonly List<double> frameMilliseconds;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double firstFrameSeconds = -1;
-    private double menuSince = -1;
+    private double sceneSince = -1;
     private double lastShown;
     private bool timing;
     private string timedScene = "";
 
-    public BenchRun(int frames, string? reportPath)
+    public BenchRun(int frames, string? reportPath, string? scene = null)
     {
         this.frames = frames;
         this.reportPath = reportPath;
+        sceneTimed = scene ?? MainMenuSceneBuilder.Name;
+        settleSeconds = sceneTimed == MainMenuSceneBuilder.Name ? SettleSeconds : GameSettleSeconds;
         frameMilliseconds = new List<double>(frames);
     }
 
@@ -46,8 +53,8 @@ public sealed class BenchRun
         if (timing) frameMilliseconds.Add((now - lastShown) * 1000);
         else
         {
-            if (runtime.scene.name == MainMenuSceneBuilder.Name && menuSince < 0) menuSince = now;
-            if ((menuSince >= 0 && now - menuSince >= SettleSeconds) || now >= GiveUpSeconds)
+            if (runtime.scene.name == sceneTimed && sceneSince < 0) sceneSince = now;
+            if ((sceneSince >= 0 && now - sceneSince >= settleSeconds) || now >= GiveUpSeconds)
             {
                 timing = true;
                 timedScene = runtime.scene.name;

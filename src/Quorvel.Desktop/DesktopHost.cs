@@ -87,12 +87,14 @@ public static class DesktopHost
         if (sound != null) runtime.Audio.backend = sound;
         else runtime.Log.Warning("no sound device found: the game plays silently");
 
-        var exitCode = RunLoop(runtime, options, tour, renderer, new WorldRenderer(), input, windowMode, closeSignals);
+        var world = new WorldRenderer();
+        var exitCode = RunLoop(runtime, options, tour, renderer, world, input, windowMode, closeSignals);
 
         // Every way out ends here, with the window still open: the game saves what it keeps before anything closes.
         runtime.Quit();
         sound?.Dispose();
         renderer.Dispose();
+        world.Dispose();
         fonts.Dispose();
         Raylib.CloseWindow();
         return exitCode;
@@ -130,7 +132,7 @@ public static class DesktopHost
         InputRouter input, WindowMode windowMode, CloseSignals closeSignals)
     {
         var shotsTaken = 0;
-        var bench = options.benchFrames is { } timed ? new BenchRun(timed, options.benchReport) : null;
+        var bench = options.benchFrames is { } timed ? new BenchRun(timed, options.benchReport, options.benchScene) : null;
         // A bench run times the frames themselves, so nothing holds them back.
         var frameRate = runtime.App.targetFrameRate;
         Raylib.SetTargetFPS(bench != null ? 0 : frameRate);
@@ -164,10 +166,11 @@ public static class DesktopHost
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Bars);
-            world.Draw(runtime.scene, view, (float)Raylib.GetTime());
+            var items = runtime.Ui.BuildDrawList();
+            world.Draw(runtime.scene, view, (float)Raylib.GetTime(), UiRenderer.HidesView(items, view));
             renderer.skip = world.nightOverlay;
             renderer.time = Raylib.GetTime();
-            renderer.Draw(runtime.Ui.BuildDrawList(), view);
+            renderer.Draw(items, view);
             frames++;
             var last = options.smokeFrames is { } n && frames >= n;
             if (last && options.screenshot != null)

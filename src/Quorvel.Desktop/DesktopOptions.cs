@@ -12,21 +12,24 @@ public sealed class DesktopOptions
     public string? scene;
     public int? benchFrames;
     public string? benchReport;
+    /// <summary>The scene whose frames a bench run times; the main menu unless given.</summary>
+    public string? benchScene;
     public string? tour;
     public string? shots;
     public bool help;
 
     public const string Usage =
         "usage: Quorvel [--data-dir DIR] [--scene NAME] [--smoke-frames N [--screenshot FILE.png] [--smoke-press A,B]]\n" +
-        "               [--bench-frames N [--bench-report FILE]] [--tour FILE --shots DIR]\n" +
+        "               [--bench-frames N [--bench-report FILE] [--bench-scene NAME] [--smoke-press A,B]] [--tour FILE --shots DIR]\n" +
         "  --data-dir DIR     keep settings and saves in DIR (else QUORVEL_DATA_DIR, else the user's data folder)\n" +
         "  --scene NAME       start in the named scene instead of the first\n" +
         "  --smoke-frames N   run N frames and exit\n" +
         "  --screenshot FILE  with --smoke-frames: write a PNG of the last frame\n" +
-        "  --smoke-press A,B  with --smoke-frames: press these buttons in turn once each can be pressed\n" +
+        "  --smoke-press A,B  with --smoke-frames or --bench-frames: press these buttons in turn once each can be pressed\n" +
         "  --bench-frames N   on the main menu, time N frames with no frame cap, report and exit\n" +
         "  --bench-report FILE\n" +
         "                     with --bench-frames: write the figures to FILE instead of the console\n" +
+        "  --bench-scene NAME with --bench-frames: time the frames of this scene instead (reach it with --smoke-press)\n" +
         "  --tour FILE        walk through the screens as FILE says, taking its pictures, and exit\n" +
         "  --shots DIR        with --tour: the folder for the pictures";
 
@@ -69,6 +72,14 @@ public sealed class DesktopOptions
                     if (string.IsNullOrWhiteSpace(options.benchReport))
                     {
                         error = "--bench-report needs a file name";
+                        return null;
+                    }
+                    break;
+                case "--bench-scene":
+                    options.benchScene = Next();
+                    if (string.IsNullOrWhiteSpace(options.benchScene))
+                    {
+                        error = "--bench-scene needs a scene name";
                         return null;
                     }
                     break;
@@ -138,6 +149,11 @@ public sealed class DesktopOptions
         if (options.benchReport != null && options.benchFrames == null)
         {
             error = "--bench-report is written at the end of a bench run: add --bench-frames N";
+            return null;
+        }
+        if (options.benchScene != null && options.benchFrames == null)
+        {
+            error = "--bench-scene names the scene a bench run times: add --bench-frames N";
             return null;
         }
         if (options.benchFrames != null && options.smokeFrames != null)

@@ -68,6 +68,70 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_start_that_wakes_objects_starts_those_later_in_build_order_that_frame_and_earlier_ones_the_next()
+    {
+        var journal = new List<string>();
+        using var host = Hosts.With(("s", scene =>
+        {
+            var early = scene.CreateObject("Early");
+            var late = scene.CreateObject("Late");
+            early.SetActive(false);
+            late.SetActive(false);
+            // Build order is the order components are added: the early sleeper, the waker, the late sleeper.
+            early.AddComponent(new Recorder { tag = "E", journal = journal });
+            scene.CreateObject("Waker").AddComponent(new Waker { wakes = [early, late] });
+            late.AddComponent(new Recorder { tag = "L", journal = journal });
+        }));
+        host.Load("s");
+
+        host.Step();
+        Assert.Equal(new[] { "E:created", "E:enabled", "L:created", "L:enabled", "L:start", "L:frame" }, journal);
+        host.Step();
+        Assert.Equal(new[] { "E:start", "E:frame", "L:frame" }, journal.Skip(6));
+    }
+
+    private sealed class Waker : Component
+    {
+        public SceneObject[] wakes = [];
+
+        public override void OnStart()
+        {
+            foreach (var o in wakes) o.SetActive(true);
+        }
+    }
+
+    [Fact]
+    public void An_object_is_active_in_the_hierarchy_exactly_while_it_and_every_parent_are_active()
+    {
+        SceneObject? root = null, middle = null, leaf = null;
+        using var host = Hosts.With(("s", scene =>
+        {
+            root = scene.CreateObject("Root");
+            middle = root.CreateChild("Middle");
+            leaf = middle.CreateChild("Leaf");
+        }));
+        host.Load("s").Step();
+        Assert.True(leaf!.activeInHierarchy);
+
+        root!.SetActive(false);
+        Assert.False(leaf.activeInHierarchy);
+        middle!.SetActive(false);
+        root.SetActive(true);
+        Assert.False(leaf.activeInHierarchy);
+        middle.SetActive(true);
+        Assert.True(leaf.activeInHierarchy);
+        var late = leaf.CreateChild("Late");
+        Assert.True(late.activeInHierarchy);
+        root.SetActive(false);
+        Assert.False(late.activeInHierarchy);
+        root.SetActive(true);
+        middle.Destroy();
+        Assert.False(leaf.activeInHierarchy);
+        Assert.False(late.activeInHierarchy);
+        Assert.True(root.activeInHierarchy);
+    }
+
+    [Fact]
     public void A_throwing_frame_call_is_logged_with_its_component_and_the_others_still_run()
     {
         var journal = new List<string>();

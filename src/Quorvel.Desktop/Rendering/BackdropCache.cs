@@ -7,14 +7,10 @@ namespace Quorvel.Desktop.Rendering;
 /// <summary>
 /// The title picture painted once into a texture of its size in window pixels and shown from there, so a
 /// frame draws one picture instead of some fifteen hundred shapes. It is painted again when that size changes.
+/// The texture is shown texel for pixel, so it is read without filtering, the cheapest way to fill a window.
 /// </summary>
 public sealed class BackdropCache : IDisposable
 {
-    private const int GlSrcAlpha = 0x0302;
-    private const int GlOneMinusSrcAlpha = 0x0303;
-    private const int GlOne = 1;
-    private const int GlFuncAdd = 0x8006;
-
     private RenderTexture2D target;
     private (int width, int height, float scale) painted;
 
@@ -33,38 +29,33 @@ public sealed class BackdropCache : IDisposable
         // A render texture is stored bottom up.
         var source = new Rectangle(0, 0, width, -height);
         var dest = new Rectangle(box.x, box.y, width, height);
+        // Faded in, the picture is opaque throughout: copied without blending, no pixel under it is read back.
+        var opaque = alpha >= 1;
+        if (opaque)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+        }
         Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0, Shapes.WithAlpha(Color.White, alpha));
+        if (opaque)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
     }
 
     private void Paint(int width, int height, float scale)
     {
         Unload();
-        target = ColourTarget(width, height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        target = ColourTarget.Load(width, height);
         painted = (width, height, scale);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
-        // Colours blend as on screen; coverage adds up, so the finished picture is opaque where the sky is.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        // The finished picture is opaque where the sky is.
+        ColourTarget.BeginCoverageBlend();
         WildernessBackdrop.Draw(new UiBox(0, 0, width, height), 1f, scale);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-    }
-
-    // A colour texture to paint into, without the depth buffer a render texture usually gets: 2D drawing needs none.
-    private static unsafe RenderTexture2D ColourTarget(int width, int height)
-    {
-        var framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.EnableFramebuffer(framebuffer);
-        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.DisableFramebuffer();
-        return new RenderTexture2D
-        {
-            Id = framebuffer,
-            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
-        };
     }
 
     private void Unload()

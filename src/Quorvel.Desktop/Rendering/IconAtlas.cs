@@ -6,7 +6,9 @@ namespace Quorvel.Desktop.Rendering;
 
 /// <summary>
 /// The game's pictures on one texture, rasterised when the game is authored (tools/icons): item kinds,
-/// drawn on a tile of their own, and glyphs the game tints itself (vitals, afflictions, lights).
+/// drawn on a tile of their own, and glyphs the game tints itself (vitals, afflictions, lights). The
+/// texture, with its mipmaps some 27 MiB, is loaded when a picture is first drawn, not before the first
+/// frame: the title and the main menu show none.
 /// </summary>
 public sealed class IconAtlas : IDisposable
 {
@@ -14,20 +16,24 @@ public sealed class IconAtlas : IDisposable
     private static readonly Color32 TileEdge = new(70, 82, 98);
     private const float GlyphShare = 0.86f;
 
-    private readonly Texture2D texture;
     private readonly Dictionary<string, (Rectangle source, bool tile)> sprites;
+    private readonly string picture;
+    private readonly LogService log;
+    private Texture2D texture;
+    private bool tried;
 
-    private IconAtlas(Texture2D texture, Dictionary<string, (Rectangle, bool)> sprites)
+    private IconAtlas(string picture, Dictionary<string, (Rectangle, bool)> sprites, LogService log)
     {
-        this.texture = texture;
+        this.picture = picture;
         this.sprites = sprites;
+        this.log = log;
     }
 
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "assets", "icons");
 
     public int count => sprites.Count;
 
-    /// <summary>The atlas beside the game, or null (logged) when it cannot be read; needs the window.</summary>
+    /// <summary>The atlas beside the game, or null (logged) when its index or picture is missing or unreadable.</summary>
     public static IconAtlas? Load(LogService log)
     {
         var index = Path.Combine(Folder, "atlas.json");
@@ -56,16 +62,24 @@ public sealed class IconAtlas : IDisposable
             log.Error($"the icons' picture {picture} is missing; pictures are drawn as plain tiles");
             return null;
         }
-        var texture = Raylib.LoadTexture(picture);
+        return new IconAtlas(picture, sprites, log);
+    }
+
+    // Needs the window; tried once, so a picture that cannot be loaded is told once and drawn as plain tiles.
+    private bool Loaded()
+    {
+        if (tried) return texture.Id != 0;
+        tried = true;
+        texture = Raylib.LoadTexture(picture);
         if (texture.Id == 0)
         {
             log.Error($"the icons' picture {picture} cannot be loaded; pictures are drawn as plain tiles");
-            return null;
+            return false;
         }
         // Icons are drawn from a quarter of their size up to their full size: mipmaps keep the small ones clean.
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        return new IconAtlas(texture, sprites);
+        return true;
     }
 
     public bool Has(string sprite) => sprites.ContainsKey(sprite);
@@ -73,7 +87,7 @@ public sealed class IconAtlas : IDisposable
     /// <summary>Draws the sprite into the box (window pixels) when the atlas holds it.</summary>
     public bool TryDraw(string sprite, UiBox box, Color32 tint, float alpha, float scale, float radius)
     {
-        if (!sprites.TryGetValue(sprite, out var s)) return false;
+        if (!sprites.TryGetValue(sprite, out var s) || !Loaded()) return false;
         var side = MathF.Min(box.width, box.height);
         if (s.tile)
         {

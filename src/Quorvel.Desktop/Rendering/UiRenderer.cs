@@ -13,6 +13,7 @@ public sealed class UiRenderer : IDisposable
     private readonly TextPainter text;
     private readonly ClipRegion clip = new();
     private readonly BackdropCache backdrop = new();
+    private readonly Pictures.PictureCache pictures = new();
 
     private readonly LabelLayouts layouts;
 
@@ -30,6 +31,30 @@ public sealed class UiRenderer : IDisposable
 
     /// <summary>Seconds for the caret's blink; the host passes its clock.</summary>
     public double time { get; set; }
+
+    /// <summary>
+    /// Whether the list draws the title picture at full strength over every pixel of the view. The picture is
+    /// opaque throughout, so whatever the window draws before it never shows, and the campsite view behind the
+    /// menus need not be drawn: a whole window's fill saved each frame.
+    /// </summary>
+    public static bool HidesView(IReadOnlyList<DrawItem> items, Letterbox view)
+    {
+        if (view.isEmpty) return false;
+        var area = view.viewport;
+        foreach (var item in items)
+        {
+            var image = item.image;
+            if (image == null || !WildernessBackdrop.Handles(image.sprite) || item.alpha < 1 || image.color.a < 255) continue;
+            if (image.fillMethod != FillMethod.None && image.fillAmount < 1) continue;
+            if (Covers(view.ToWindow(item.box), area) && Covers(view.ToWindow(item.clip), area)) return true;
+        }
+        return false;
+    }
+
+    // Every pixel of the area lies wholly inside the box, edges rounded outwards to whole pixels.
+    private static bool Covers(UiBox box, UiBox area) =>
+        box.x <= MathF.Floor(area.x) && box.y <= MathF.Floor(area.y)
+        && box.right >= MathF.Ceiling(area.right) && box.bottom >= MathF.Ceiling(area.bottom);
 
     public void Draw(IReadOnlyList<DrawItem> items, Letterbox view)
     {
@@ -72,7 +97,10 @@ public sealed class UiRenderer : IDisposable
         }
         else if (image.sprite.Length > 0)
         {
-            if (!Pictures.UiPictures.TryDraw(image.sprite, box, color, radius, item.alpha)
+            var drawn = Pictures.PictureCache.Keeps(image.sprite)
+                ? pictures.TryDraw(image.sprite, box, color, radius, item.alpha, clip, shapeArea)
+                : Pictures.UiPictures.TryDraw(image.sprite, box, color, radius, item.alpha);
+            if (!drawn
                 && (icons == null || !icons.TryDraw(image.sprite, box, color, item.alpha, view.scale, radius)))
                 PlaceholderArt.Draw(image.sprite, box, color, radius, item.alpha, view.scale);
         }
@@ -135,6 +163,7 @@ public sealed class UiRenderer : IDisposable
     public void Dispose()
     {
         backdrop.Dispose();
+        pictures.Dispose();
         icons?.Dispose();
     }
 

@@ -30,8 +30,10 @@ public sealed class AudioService
 
     public IAudioBackend backend { get; set; } = new SilentAudioBackend();
 
-    /// <summary>Every play, in order: lets tests see what sounded.</summary>
-    public List<string> history { get; } = new();
+    private const int HistoryKept = 5000;
+
+    /// <summary>Every play, in order: lets tests see what sounded. Sized for the most it keeps, so a long game never grows it.</summary>
+    public List<string> history { get; } = new(HistoryKept + 1);
 
     public float volume
     {
@@ -73,7 +75,7 @@ public sealed class AudioService
 
     internal void Started(AudioSource source)
     {
-        if (history.Count > 5000) history.RemoveRange(0, 1000);
+        if (history.Count > HistoryKept) history.RemoveRange(0, 1000);
         history.Add(source.clip?.name ?? "");
         if (!playing.Contains(source)) playing.Add(source);
         backend.Play(source, EffectiveVolume(source));

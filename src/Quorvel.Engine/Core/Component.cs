@@ -14,6 +14,8 @@ public abstract class Component
     public string name => sceneObject.name;
     public Transform transform => sceneObject.transform;
     public Scene scene => sceneObject.scene;
+    /// <summary>This game's real time, as <see cref="RealTime"/> gives it, read without finding the current game.</summary>
+    protected TimeService Time => sceneObject.scene.runtime.Time;
 
     internal bool created;
     internal bool started;

@@ -10,6 +10,8 @@ public sealed class Runtime
     // starts) sees the runtime it last created or drove, and a test's runtime ends with the test.
     private static readonly AsyncLocal<Runtime?> current = new();
     private long buildCounter;
+    /// <summary>Counts changes to any object's active flag, parent or destruction, so answers kept before are known stale.</summary>
+    internal long hierarchyChanges;
     private double fixedAccumulator;
 
     public Runtime(SceneCatalog catalog, string? dataRoot = null)
@@ -116,14 +118,7 @@ public sealed class Runtime
     {
         MakeCurrent();
         Time.BeginFrame(now);
-        var components = scene.Snapshot();
-
-        foreach (var c in components)
-        {
-            if (c.started || !c.isActiveAndEnabled || !c.created) continue;
-            c.started = true;
-            Guard(c, "start", c.OnStart);
-        }
+        RunStarts();
 
         fixedAccumulator += Time.delta;
         var fixedSteps = 0;
@@ -131,21 +126,51 @@ public sealed class Runtime
         {
             fixedAccumulator -= TimeService.FixedStepSeconds;
             fixedSteps++;
-            foreach (var c in scene.Snapshot()) Call(c, FrameCallbacks.FixedStep);
+            foreach (var c in scene.Snapshot(FrameCallbacks.FixedStep)) Call(c, FrameCallbacks.FixedStep);
         }
         if (fixedSteps == 20) fixedAccumulator = 0;
 
-        foreach (var c in scene.Snapshot()) Call(c, FrameCallbacks.Frame);
+        foreach (var c in scene.Snapshot(FrameCallbacks.Frame)) Call(c, FrameCallbacks.Frame);
 
         Steps.RunDue();
 
-        foreach (var c in scene.Snapshot()) Call(c, FrameCallbacks.AfterFrame);
+        foreach (var c in scene.Snapshot(FrameCallbacks.AfterFrame)) Call(c, FrameCallbacks.AfterFrame);
 
         Steps.RunEndOfFrame();
         Audio.Update();
         Time.EndFrame();
 
         if (pendingLoad != null) LoadSceneNow(pendingLoad);
+    }
+
+    // Starts in build order over the components the frame began with. Only those created and not started can
+    // start, so the pass visits just those; once a start creates or enables a component, the rest of the
+    // frame's components are all looked at, as one started that way may come later in the order.
+    private void RunStarts()
+    {
+        var components = scene.Snapshot();
+        var startable = scene.Startable(components);
+        if (startable.IsEmpty) return;
+        var activations = scene.activations;
+        var ran = false;
+        for (var k = 0; k < startable.Length; k++)
+        {
+            var at = startable[k];
+            if (!Start(components[at])) continue;
+            ran = true;
+            if (scene.activations == activations) continue;
+            for (var i = at + 1; i < components.Length; i++) Start(components[i]);
+            break;
+        }
+        if (ran) scene.StartsRan();
+    }
+
+    private bool Start(Component c)
+    {
+        if (c.started || !c.isActiveAndEnabled || !c.created) return false;
+        c.started = true;
+        Guard(c, "start", static c => c.OnStart(), c);
+        return true;
     }
 
     // The guard of the per-frame callbacks, written out so that a frame makes no garbage for them.
@@ -211,6 +236,19 @@ public sealed class Runtime
         try
         {
             action();
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, context, where);
+        }
+    }
+
+    /// <summary>The guard for a call that needs a value: with a static lambda, a guarded call makes no garbage.</summary>
+    public void Guard<TState>(object? context, string where, Action<TState> action, TState state)
+    {
+        try
+        {
+            action(state);
         }
         catch (Exception ex)
         {

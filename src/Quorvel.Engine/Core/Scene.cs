@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quorvel.Engine;
 
 /// <summary>
@@ -11,6 +13,7 @@ public sealed class Scene
     private Component[] snapshot = Array.Empty<Component>();
     private bool snapshotDirty = true;
     private bool building;
+    private readonly FrameLists frameLists = new();
 
     internal Scene(string name, Runtime runtime)
     {
@@ -99,6 +102,17 @@ public sealed class Scene
         return snapshot;
     }
 
+    /// <summary>The snapshot's components whose type overrides the callback, in build order.</summary>
+    internal Component[] Snapshot(FrameCallbacks callback) => frameLists.For(Snapshot(), callback);
+
+    /// <summary>Places in <see cref="Snapshot()"/> of the components that may start: created and not started.</summary>
+    internal ReadOnlySpan<int> Startable(Component[] snapshot) => frameLists.Startable(snapshot, activations);
+
+    internal void StartsRan() => frameLists.Started();
+
+    /// <summary>Counts components created or enabled, the only ways one becomes ready to start.</summary>
+    internal long activations { get; private set; }
+
     internal void BeginBuild() => building = true;
 
     internal void EndBuild()
@@ -143,18 +157,47 @@ public sealed class Scene
     internal void HierarchyActivationChanged(SceneObject obj, bool active)
     {
         if (building) return;
-        foreach (var o in obj.SelfAndDescendants())
+        ActivationChanged(obj, active);
+    }
+
+    // Depth first, each object's components and then its children as they stand when it is reached, so a
+    // callback that adds or removes some is seen as a walk over copies would see it; the copies are pooled.
+    private void ActivationChanged(SceneObject o, bool active)
+    {
+        if (!active || o.activeInHierarchy)
         {
-            if (active && !o.activeInHierarchy) continue;
-            foreach (var c in o.Components.ToArray())
+            var count = o.Components.Count;
+            var components = ArrayPool<Component>.Shared.Rent(count);
+            try
             {
-                if (active) Activate(c);
-                else
+                for (var i = 0; i < count; i++) components[i] = o.Components[i];
+                for (var i = 0; i < count; i++)
                 {
-                    Deactivate(c);
-                    runtime.Steps.StopAll(c);
+                    var c = components[i];
+                    if (active) Activate(c);
+                    else
+                    {
+                        Deactivate(c);
+                        runtime.Steps.StopAll(c);
+                    }
                 }
             }
+            finally
+            {
+                ArrayPool<Component>.Shared.Return(components, clearArray: true);
+            }
+        }
+        var childCount = o.Children.Count;
+        if (childCount == 0) return;
+        var children = ArrayPool<SceneObject>.Shared.Rent(childCount);
+        try
+        {
+            for (var i = 0; i < childCount; i++) children[i] = o.Children[i];
+            for (var i = 0; i < childCount; i++) ActivationChanged(children[i], active);
+        }
+        finally
+        {
+            ArrayPool<SceneObject>.Shared.Return(children, clearArray: true);
         }
     }
 
@@ -165,13 +208,15 @@ public sealed class Scene
         if (!c.created)
         {
             c.created = true;
-            runtime.Guard(c, "creation", c.OnCreated);
+            activations++;
+            runtime.Guard(c, "creation", static c => c.OnCreated(), c);
             if (c.destroyed || !c.sceneObject.activeInHierarchy) return;
         }
         if (c.enabledSelf && !c.enableCalled)
         {
             c.enableCalled = true;
-            runtime.Guard(c, "enable", c.OnEnabled);
+            activations++;
+            runtime.Guard(c, "enable", static c => c.OnEnabled(), c);
         }
     }
 
@@ -179,7 +224,7 @@ public sealed class Scene
     {
         if (!c.enableCalled) return;
         c.enableCalled = false;
-        runtime.Guard(c, "disable", c.OnDisabled);
+        runtime.Guard(c, "disable", static c => c.OnDisabled(), c);
     }
 
     internal void DestroyObject(SceneObject obj)
@@ -207,7 +252,7 @@ public sealed class Scene
         Deactivate(c);
         runtime.Steps.StopAll(c);
         c.destroyed = true;
-        if (c.created) runtime.Guard(c, "destroy", c.OnDestroyed);
+        if (c.created) runtime.Guard(c, "destroy", static c => c.OnDestroyed(), c);
         components.Remove(c);
         snapshotDirty = true;
     }
@@ -224,7 +269,7 @@ public sealed class Scene
             runtime.Steps.StopAll(c);
             if (c.destroyed) continue;
             c.destroyed = true;
-            if (c.created) runtime.Guard(c, "destroy", c.OnDestroyed);
+            if (c.created) runtime.Guard(c, "destroy", static c => c.OnDestroyed(), c);
         }
         foreach (var r in doomed)
         {

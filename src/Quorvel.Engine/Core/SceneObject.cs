@@ -6,6 +6,10 @@ public sealed class SceneObject
     private readonly List<SceneObject> children = new();
     private readonly List<Component> components = new();
     private bool activeSelf = true;
+    private bool destroyed;
+    // activeInHierarchy as last found, and the game's count of hierarchy changes it was found at.
+    private bool activeFound;
+    private long activeFoundAt = -1;
 
     internal SceneObject(string name, Scene scene)
     {
@@ -19,23 +23,44 @@ public sealed class SceneObject
     public Transform transform { get; } = new();
     public UiRect rect { get; } = new();
     public bool isPersistent { get; private set; }
-    public bool isDestroyed { get; internal set; }
+    public bool isDestroyed
+    {
+        get => destroyed;
+        internal set
+        {
+            destroyed = value;
+            HierarchyChanged();
+        }
+    }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
 
     public bool activeSelfFlag => activeSelf;
 
+    /// <summary>
+    /// Active itself and under active parents. Asked for every component every frame, so the answer is kept
+    /// until any object of the game is activated, deactivated, destroyed or given a parent.
+    /// </summary>
     public bool activeInHierarchy
     {
         get
         {
-            if (isDestroyed) return false;
-            for (var o = this; o != null; o = o.parent)
-            {
-                if (!o.activeSelf) return false;
-            }
-            return true;
+            var changes = scene.runtime.hierarchyChanges;
+            if (activeFoundAt == changes) return activeFound;
+            activeFound = FindActiveInHierarchy();
+            activeFoundAt = changes;
+            return activeFound;
         }
+    }
+
+    private bool FindActiveInHierarchy()
+    {
+        if (destroyed) return false;
+        for (var o = this; o != null; o = o.parent)
+        {
+            if (!o.activeSelf) return false;
+        }
+        return true;
     }
 
     public void SetActive(bool value)
@@ -43,12 +68,19 @@ public sealed class SceneObject
         if (activeSelf == value || isDestroyed) return;
         var wasActive = activeInHierarchy;
         activeSelf = value;
+        HierarchyChanged();
         var isActive = activeInHierarchy;
         if (wasActive != isActive) scene.HierarchyActivationChanged(this, isActive);
     }
 
     // Sets the flag before any component is attached, so no callbacks are due.
-    internal void SetActiveQuietly(bool value) => activeSelf = value;
+    internal void SetActiveQuietly(bool value)
+    {
+        activeSelf = value;
+        HierarchyChanged();
+    }
+
+    private void HierarchyChanged() => scene.runtime.hierarchyChanges++;
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
@@ -106,9 +138,14 @@ public sealed class SceneObject
     {
         child.parent = this;
         children.Add(child);
+        HierarchyChanged();
     }
 
-    internal void DetachChild(SceneObject child) => children.Remove(child);
+    internal void DetachChild(SceneObject child)
+    {
+        children.Remove(child);
+        HierarchyChanged();
+    }
 
     internal void RemoveComponent(Component c) => components.Remove(c);
 

@@ -8,7 +8,11 @@ public sealed class StepScheduler
     private const double Epsilon = 1e-9;
     private readonly Runtime runtime;
     private readonly List<TimedStep> waiting = new();
-    private readonly List<TimedStep> endOfFrame = new();
+    private List<TimedStep> endOfFrame = new();
+    // The end-of-frame steps being run; the two lists trade places each frame so the pass makes no garbage.
+    private List<TimedStep> endOfFrameBatch = new();
+    // The due steps of the pass under way, kept between frames so a pass makes no garbage.
+    private readonly List<TimedStep> due = new();
 
     internal StepScheduler(Runtime runtime) => this.runtime = runtime;
 
@@ -56,7 +60,6 @@ public sealed class StepScheduler
         var now = runtime.Time.now;
         var frame = runtime.Time.frameCount;
         // One pass splits due from not-yet-due; steps queued while the due ones run wait for a later frame.
-        var due = new List<TimedStep>();
         var keep = 0;
         for (var i = 0; i < waiting.Count; i++)
         {
@@ -65,9 +68,16 @@ public sealed class StepScheduler
             else waiting[keep++] = s;
         }
         waiting.RemoveRange(keep, waiting.Count - keep);
-        foreach (var s in due)
+        try
         {
-            if (!s.isDone) Advance(s);
+            foreach (var s in due)
+            {
+                if (!s.isDone) Advance(s);
+            }
+        }
+        finally
+        {
+            due.Clear();
         }
     }
 
@@ -86,11 +96,19 @@ public sealed class StepScheduler
     internal void RunEndOfFrame()
     {
         if (endOfFrame.Count == 0) return;
-        var batch = endOfFrame.ToArray();
-        endOfFrame.Clear();
-        foreach (var s in batch)
+        var batch = endOfFrame;
+        endOfFrame = endOfFrameBatch;
+        endOfFrameBatch = batch;
+        try
         {
-            if (!s.isDone) Advance(s);
+            foreach (var s in batch)
+            {
+                if (!s.isDone) Advance(s);
+            }
+        }
+        finally
+        {
+            batch.Clear();
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quorvel.Engine;
 
 namespace Quorvel.Game.Core;
@@ -11,8 +12,9 @@ public static class GameContent
 {
     public static readonly ContentLibrary Library = new(typeof(GameContent).Assembly);
 
-    // Files whose records nothing changes once read, kept for the process with what reading them found.
-    private static readonly Dictionary<(string, Type), SharedFile> shared = new();
+    // Files whose records nothing changes once read, kept for the process with what reading them found; each
+    // is read once, and different files can be read on different threads at once.
+    private static readonly ConcurrentDictionary<(string, Type), Lazy<SharedFile>> shared = new();
     private static readonly Lazy<ContentIndex> index = new(ShippedContentIndex.Build);
 
     private sealed class SharedFile
@@ -72,15 +74,12 @@ public static class GameContent
     internal static IEnumerable<string> JsonFiles(string prefix) =>
         Library.List(prefix).Where(n => n.EndsWith(".json", StringComparison.Ordinal));
 
-    private static SharedFile Raw<T>(string name) where T : class, new()
+    private static SharedFile Raw<T>(string name) where T : class, new() =>
+        shared.GetOrAdd((name, typeof(T)), static key => new Lazy<SharedFile>(() => Read<T>(key.Item1))).Value;
+
+    private static SharedFile Read<T>(string name) where T : class, new()
     {
-        lock (shared)
-        {
-            if (shared.TryGetValue((name, typeof(T)), out var known)) return known;
-            var report = new ContentReport();
-            var file = new SharedFile { record = new ContentLoader(Library).Read<T>(name, report), readLines = report.Lines };
-            shared[(name, typeof(T))] = file;
-            return file;
-        }
+        var report = new ContentReport();
+        return new SharedFile { record = new ContentLoader(Library).Read<T>(name, report), readLines = report.Lines };
     }
 }

@@ -19,8 +19,14 @@ internal static class ShippedContentIndex
     public static ContentIndex Build()
     {
         var index = new ContentIndex();
+        // The item catalogue is the larger half of the reading, and the first game waits for all of it before
+        // its first frame: it is read on a thread of its own while this one reads the other files. The names
+        // are gathered in the same order either way.
+        using var catalogue = Task.Factory.StartNew(ItemCatalogue.ReadShipped, CancellationToken.None,
+            TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        ReadOthers();
 
-        var items = ItemCatalogue.ReadShipped().definitions;
+        var items = catalogue.GetAwaiter().GetResult().definitions;
         index.Add(ContentKinds.Item, items.Select(d => d.objectName));
         index.Add(ContentKinds.RuinedItem, items.Where(d => d.isRuined).Select(d => d.objectName));
 
@@ -53,5 +59,21 @@ internal static class ShippedContentIndex
         index.Add(ContentKinds.ShelterCollection,
             GameContent.Unchecked<ShelterCollectionsFile>(ShelterContent.CollectionsFile)?.collections.Keys ?? Enumerable.Empty<string>());
         return index;
+    }
+
+    // Every other file the index is gathered from, read into the shared cache.
+    private static void ReadOthers()
+    {
+        _ = GameContent.Unchecked<CounterCatalogue>(WorldContent.CountersFile);
+        _ = GameContent.Unchecked<SoundsFile>(SoundLibrary.FileName);
+        _ = GameContent.Unchecked<BuiltInTextFile>(TextContent.BuiltInFile);
+        foreach (var name in GameContent.JsonFiles(TextContent.RowsPrefix)) _ = GameContent.Unchecked<TextRowsFile>(name);
+        _ = GameContent.Unchecked<PerkContent>(PerkCatalog.ContentFile);
+        _ = GameContent.Unchecked<AfflictionContent>(AfflictionCatalog.ContentFile);
+        foreach (var name in GameContent.JsonFiles(RecipeContent.RecipeFilePrefix)) _ = GameContent.Unchecked<CraftingRecipeFile>(name);
+        _ = GameContent.Unchecked<RecipeSetsFile>(RecipeContent.SetsFile);
+        _ = GameContent.Unchecked<StartingGearFile>(BuiltStartingGear.FileName);
+        _ = GameContent.Unchecked<ShelterRecipesFile>(ShelterContent.RecipesFile);
+        _ = GameContent.Unchecked<ShelterCollectionsFile>(ShelterContent.CollectionsFile);
     }
 }

@@ -45,14 +45,37 @@ public static class SkyPainter
         return Vector3.Lerp(lit, night, dark) * (1 - 0.18f * cloud);
     }
 
+    /// <summary>The whole sky at once, for a picture painted in one go.</summary>
     public static void Draw(UiBox area, float hour, float cloud, float time)
+    {
+        DrawStill(area, StillFor(hour, cloud));
+        DrawMoving(area, hour, cloud, time);
+    }
+
+    /// <summary>What of the sky stays put from frame to frame: its two colours and how strongly the stars show.</summary>
+    public readonly record struct Still(Color top, Color bottom, byte stars);
+
+    public static Still StillFor(float hour, float cloud)
     {
         var (top, bottom) = Colours(hour);
         top = Paint.Mix(top, Overcast.Shade(1 - Darkness(hour) * 0.8f), cloud * 0.7f);
         bottom = Paint.Mix(bottom, Overcast.Shade(1 - Darkness(hour) * 0.75f), cloud * 0.7f);
-        Paint.GradientV(area.x, area.y, area.width, area.height * 0.62f, top, bottom);
         var dark = Darkness(hour);
-        if (dark > 0.05f && cloud < 0.9f) Stars(area, dark * (1 - cloud));
+        var stars = dark > 0.05f && cloud < 0.9f ? (byte)MathF.Round(255 * dark * (1 - cloud)) : (byte)0;
+        return new Still(top, bottom, stars);
+    }
+
+    /// <summary>The gradient and the stars; the sun, moon and clouds go over them.</summary>
+    public static void DrawStill(UiBox area, in Still sky)
+    {
+        Paint.GradientV(area.x, area.y, area.width, area.height * 0.62f, sky.top, sky.bottom);
+        if (sky.stars > 0) Stars(area, sky.stars / 255f);
+    }
+
+    /// <summary>The sun or the moon by the hour, then the clouds drifting with the time.</summary>
+    public static void DrawMoving(UiBox area, float hour, float cloud, float time)
+    {
+        var dark = Darkness(hour);
         if (dark < 0.95f) Sun(area, hour, 1 - dark, cloud);
         else Moon(area, cloud);
         if (cloud > 0) Clouds(area, cloud, dark, time);

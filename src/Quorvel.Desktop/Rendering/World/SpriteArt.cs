@@ -167,12 +167,31 @@ public static class SpriteArt
         ["water_night"] = TerrainArt.NightWater,
     };
 
+    // The pictures whose painters read the time (ripples, flames, a blinking lamp, a flag in the wind, a rotor);
+    // every other picture looks the same each frame it is painted, and the view keeps those painted. Animals
+    // count as moving: they sway, bob and walk about the camp.
+    private static readonly HashSet<string> moving = new(StringComparer.Ordinal)
+    {
+        "lake_water", "ocean_water", "stream_water", "swamp_water", "oasis_water",
+        "campfire", "big_campfire", "embers", "marker_flag",
+        "quicksand", "smugglers_mast", "signal_hill",
+        "raft_sail", "rescue_helicopter", "supply_ship", "tire_embers",
+        "underwater_sea", "kelp",
+    };
+
     static SpriteArt()
     {
-        foreach (var (sprite, painter) in AnimalArt.Painters) painters.Add(sprite, painter);
+        foreach (var (sprite, painter) in AnimalArt.Painters)
+        {
+            painters.Add(sprite, painter);
+            moving.Add(sprite);
+        }
     }
 
     public static bool Has(string sprite) => painters.ContainsKey(sprite);
+
+    /// <summary>Whether the picture changes with the time alone.</summary>
+    public static bool Moves(string sprite) => moving.Contains(sprite);
 
     public static void Draw(string sprite, in ArtBox box)
     {

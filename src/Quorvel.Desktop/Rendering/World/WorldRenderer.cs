@@ -11,12 +11,17 @@ namespace Quorvel.Desktop.Rendering.World;
 /// <summary>
 /// Draws what the scene's camera sees, behind the UI: the sky of the hour, the sprites in sorting order (far
 /// before near within one order), the particle effects, and the night. The lists of what to draw are gathered
-/// a few times a second into buffers that are kept, so a frame allocates nothing.
+/// a few times a second into buffers that are kept, so a frame allocates nothing. The sky's gradient and stars
+/// and the runs of still pictures between the moving ones are kept painted in layers (<see cref="StillLayers"/>).
 /// </summary>
-public sealed class WorldRenderer
+public sealed class WorldRenderer : IDisposable
 {
     private const int GatherEveryFrames = 20;
     private const float IndoorsCameraOffset = 50;
+    // The share of the view a run of still pictures must cover to be kept in a layer.
+    private const float LeastLayerCover = 0.3f;
+    // A picture that kept still this many frames is taken to be still; one that moves is painted as it moves.
+    private const int StillAfterFrames = 30;
 
     private struct Entry
     {
@@ -27,6 +32,16 @@ public sealed class WorldRenderer
         public int order;
         /// <summary>Degrees about the picture's foot: swaying trees, a rocking boat.</summary>
         public float rotation;
+        /// <summary>Painted every frame: its painter reads the time, or it moved or turned lately.</summary>
+        public bool moving;
+    }
+
+    // Where a picture stood and how it was turned when last drawn, and for how many frames since it has kept still.
+    private sealed class Motion
+    {
+        public Vector2 position;
+        public float rotation;
+        public int stillFrames;
     }
 
     private sealed class EntryOrder : IComparer<Entry>
@@ -55,22 +70,33 @@ public sealed class WorldRenderer
     private Vector2 cam;
     private Vector2 centre;
     private int entryCount;
+    private readonly StillLayers layers = new();
+    // The sky takes the first layer; each run here is one of the others.
+    private readonly int[] runStart = new int[StillLayers.MostLayers - 1];
+    private readonly int[] runEnd = new int[StillLayers.MostLayers - 1];
+    private int runCount;
+    // Goes with its pictures, so scenery left behind on travel is not kept.
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<SpriteRenderer, Motion> motions = new();
 
     /// <summary>The night overlay the world view draws itself; the UI leaves it out.</summary>
     public Quorvel.Engine.Image? nightOverlay => darkness?.nightSpriteRenderer;
 
-    public void Draw(Scene current, Letterbox view, float time)
+    /// <summary>Draws the view, unless the UI hides all of it; what it follows is gathered either way.</summary>
+    public void Draw(Scene current, Letterbox view, float time, bool hidden = false)
     {
         if (view.isEmpty) return;
         Gather(current);
+        if (hidden)
+        {
+            layers.Release();
+            return;
+        }
         var area = view.viewport;
         if (camera == null)
         {
             Shapes.FillRounded(area, 0, Shapes.Color(UiStyle.Backdrop, 1));
             return;
         }
-        clip.Set(area);
-        Shapes.FillRounded(area, 0, Shapes.Color(camera.background, 1));
 
         var hour = clock == null ? 12f : clock.GetCurrentHour() + clock.currentMinute / 60f;
         var cloud = rain == null ? 0f : rain.weatherState switch
@@ -79,16 +105,45 @@ public sealed class WorldRenderer
             RainManager.WEATHER_STATE_CLOUDY => 0.6f,
             _ => 0f,
         };
-        SkyPainter.Draw(area, hour, cloud, time);
-        var light = SkyPainter.Light(hour, cloud);
-
+        // In steps too fine to see, so the still layers are not painted again for every minute of the clock.
+        var light = Quantised(SkyPainter.Light(hour, cloud));
         camera.aspect = area.width / area.height;
         ppu = area.height / (2 * MathF.Max(0.5f, camera.orthographicSize));
         cam = WorldPosition(camera.sceneObject);
         centre = new Vector2(area.x + area.width / 2, area.y + area.height / 2);
-
         CollectVisible();
-        for (var i = 0; i < entryCount; i++) DrawSprite(entries[i], ToScreen(entries[i].position), ppu, light, time);
+        PlanRuns(area);
+
+        // Painting a layer needs the window's clip lifted, so stale layers are painted before anything is shown.
+        var sky = SkyPainter.StillFor(hour, cloud);
+        if (layers.Stale(0, SkyKey(sky, area), area))
+        {
+            layers.BeginPaint(0, area);
+            DrawSky(area, sky);
+            StillLayers.EndPaint();
+        }
+        for (var r = 0; r < runCount; r++)
+        {
+            if (!layers.Stale(r + 1, RunKey(r, light, area), area)) continue;
+            layers.BeginPaint(r + 1, area);
+            for (var i = runStart[r]; i < runEnd[r]; i++) DrawSprite(entries[i], ToScreen(entries[i].position), ppu, light, time);
+            StillLayers.EndPaint();
+        }
+
+        clip.Set(area);
+        layers.Show(0, area, opaque: camera.background.a == 255);
+        SkyPainter.DrawMoving(area, hour, cloud, time);
+        var run = 0;
+        for (var i = 0; i < entryCount; i++)
+        {
+            if (run < runCount && i == runStart[run])
+            {
+                layers.Show(run + 1, area);
+                i = runEnd[run++] - 1;
+                continue;
+            }
+            DrawSprite(entries[i], ToScreen(entries[i].position), ppu, light, time);
+        }
 
         var windPush = wind is { strongWindIsBlowing: true } ? 1f : 0.1f;
         var night = SkyPainter.Darkness(hour);
@@ -106,12 +161,91 @@ public sealed class WorldRenderer
         clip.Reset();
     }
 
+    /// <summary>Lets the kept layers go with the window.</summary>
+    public void Dispose() => layers.Dispose();
+
+    private void DrawSky(UiBox area, in SkyPainter.Still sky)
+    {
+        Shapes.FillRounded(area, 0, Shapes.Color(camera!.background, 1));
+        SkyPainter.DrawStill(area, sky);
+    }
+
+    // The runs of still pictures between the moving ones, as many as there are layers for after the sky's. A
+    // layer costs a window's fill to show, so a run that covers little of the view is painted as it comes.
+    private void PlanRuns(UiBox area)
+    {
+        runCount = 0;
+        var i = 0;
+        while (i < entryCount && runCount < runStart.Length)
+        {
+            if (entries[i].moving)
+            {
+                i++;
+                continue;
+            }
+            var start = i;
+            var covered = 0f;
+            for (; i < entryCount && !entries[i].moving; i++) covered += Covered(entries[i], area);
+            if (covered < LeastLayerCover * area.width * area.height) continue;
+            runStart[runCount] = start;
+            runEnd[runCount++] = i;
+        }
+    }
+
+    // The window pixels a picture's box covers.
+    private float Covered(in Entry e, UiBox area)
+    {
+        var width = e.sprite.size.X * e.scaleX * ppu;
+        var height = e.sprite.size.Y * e.scaleY * ppu;
+        var foot = ToScreen(e.position);
+        var shown = new UiBox(foot.X - width / 2, foot.Y - height, width, height).Intersect(area);
+        return MathF.Max(0, shown.width) * MathF.Max(0, shown.height);
+    }
+
+    private ulong SkyKey(in SkyPainter.Still sky, UiBox area)
+    {
+        var key = new LayerKey(area);
+        key.Add(camera!.background.r, camera.background.g, camera.background.b, camera.background.a);
+        key.Add(sky.top.R, sky.top.G, sky.top.B, sky.top.A);
+        key.Add(sky.bottom.R, sky.bottom.G, sky.bottom.B, sky.bottom.A);
+        key.Add(sky.stars);
+        return key.value;
+    }
+
+    // Everything a still picture is painted from, for each picture of the run.
+    private ulong RunKey(int run, Vector3 light, UiBox area)
+    {
+        var key = new LayerKey(area);
+        key.Add(light.X);
+        key.Add(light.Y);
+        key.Add(light.Z);
+        for (var i = runStart[run]; i < runEnd[run]; i++)
+        {
+            var e = entries[i];
+            var foot = ToScreen(e.position);
+            key.Add(e.sprite.sprite.GetHashCode(StringComparison.Ordinal));
+            key.Add(foot.X);
+            key.Add(foot.Y);
+            key.Add(e.sprite.size.X * e.scaleX);
+            key.Add(e.sprite.size.Y * e.scaleY);
+            key.Add(e.sprite.flipX ? 1 : 0);
+            key.Add(e.sprite.color.r, e.sprite.color.g, e.sprite.color.b, e.sprite.color.a);
+            key.Add(e.sprite.sortingOrder);
+            key.Add(e.rotation);
+        }
+        return key.value;
+    }
+
+    private static Vector3 Quantised(Vector3 light) =>
+        new(MathF.Round(light.X * 256) / 256, MathF.Round(light.Y * 256) / 256, MathF.Round(light.Z * 256) / 256);
+
     private void Gather(Scene current)
     {
         if (ReferenceEquals(current, scene) && ++framesSinceGather < GatherEveryFrames) return;
         if (!ReferenceEquals(current, scene))
         {
             scene = current;
+            motions.Clear();
             clock = null;
             rain = null;
             wind = null;
@@ -139,17 +273,40 @@ public sealed class WorldRenderer
             if (sprite.sprite == "water_night") continue;
             if (entryCount == entries.Length) Array.Resize(ref entries, entries.Length * 2);
             var (scaleX, scaleY) = WorldScale(sprite.sceneObject);
+            var position = WorldPosition(sprite.sceneObject);
+            var rotation = sprite.sceneObject.transform.rotationDegrees;
             entries[entryCount++] = new Entry
             {
                 sprite = sprite,
-                position = WorldPosition(sprite.sceneObject),
+                position = position,
                 scaleX = scaleX,
                 scaleY = scaleY,
                 order = sprite.sortingOrder,
-                rotation = sprite.sceneObject.transform.rotationDegrees,
+                rotation = rotation,
+                moving = SpriteArt.Moves(sprite.sprite) || Moved(sprite, position, rotation),
             };
         }
         Array.Sort(entries, 0, entryCount, Order);
+    }
+
+    // Swaying plants, bobbing and rocking things move by their transforms; a picture seen for the first time
+    // counts as moving until it has kept still a while.
+    private bool Moved(SpriteRenderer sprite, Vector2 position, float rotation)
+    {
+        if (!motions.TryGetValue(sprite, out var motion))
+        {
+            motions.AddOrUpdate(sprite, new Motion { position = position, rotation = rotation });
+            return true;
+        }
+        if (motion.position != position || motion.rotation != rotation)
+        {
+            motion.position = position;
+            motion.rotation = rotation;
+            motion.stillFrames = 0;
+            return true;
+        }
+        if (motion.stillFrames < StillAfterFrames) motion.stillFrames++;
+        return motion.stillFrames < StillAfterFrames;
     }
 
     private static void DrawSprite(in Entry e, Vector2 foot, float ppu, Vector3 light, float time)

@@ -82,7 +82,14 @@ public sealed partial class AnimalManager : Component, ILocationAnimals
         return animalToHunt != null && !animalToHunt.IsNothing();
     }
 
-    public bool IsThereAnyAnimalInTheArea() => animalsToHunt.Any(a => a.IsAnimalInTheArea());
+    public bool IsThereAnyAnimalInTheArea()
+    {
+        foreach (var animal in animalsToHunt)
+        {
+            if (animal.IsAnimalInTheArea()) return true;
+        }
+        return false;
+    }
     public bool GetIsThereAnyAnimalInTheArea() => anyAnimalsInTheArea;
     public bool IsAlligatorOrTrappedAlligatorHere() => Has(alligator) || Has(alligatorTrapped);
 
@@ -109,8 +116,9 @@ public sealed partial class AnimalManager : Component, ILocationAnimals
 
     public void RemoveAllAnimalsFromArea()
     {
-        foreach (var animal in animalsToHunt.Where(a => a.IsAnimalInTheArea()))
+        foreach (var animal in animalsToHunt)
         {
+            if (!animal.IsAnimalInTheArea()) continue;
             animal.ResetAnimalGraphics();
             animal.animalCampsiteResource?.SetValue(0);
         }
@@ -151,8 +159,11 @@ public sealed partial class AnimalManager : Component, ILocationAnimals
         if (IsAlligatorOrTrappedAlligatorHere()) return;
         if (minutesHasPassedSinceAnimalAppeared <= MINUTES_BEFORE_ANIMALS_MAY_LEAVE) return;
         if (SharedRandom.Range(0, 100) >= ODDS_ANIMALS_LEAVE) return;
-        foreach (var animal in animalsToHunt.Where(a => a.IsAnimalInTheArea() && a.info.willEscapeOnFailedHuntAttempt))
-            animal.Escape();
+        // A plain loop: this runs with every batch of minutes, and a filtered sequence is garbage each time.
+        foreach (var animal in animalsToHunt)
+        {
+            if (animal.IsAnimalInTheArea() && animal.info.willEscapeOnFailedHuntAttempt) animal.Escape();
+        }
         UpdateAnimalToHunt();
     }
 

@@ -5,6 +5,9 @@ namespace Quorvel.Game.Activities.Shelter;
 // The menu's texts and buttons, refreshed when asked and every few seconds once the game has begun.
 public sealed partial class BuildShelterManager
 {
+    private readonly System.Text.StringBuilder timeText = new();
+    private readonly RecentTexts madeTexts = new();
+
     public override void OnAfterFrame()
     {
         if (!gameHasBegun) return;
@@ -23,8 +26,10 @@ public sealed partial class BuildShelterManager
         SetText(shelterTitle, recipe.GetTitle());
         SetText(shelterBenefit, recipe.GetBenefit());
         SetText(shelterMaterialsNeeded, recipe.GetMaterialsNeededText());
-        SetText(shelterTimeToBuild, translator.Translate(ShelterTexts.TIME_PER_STEP) + " "
-            + recipe.requiredTimeToBuild.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + translator.Translate(ShelterTexts.MIN));
+        // Made again every few seconds: a text made before keeps its string.
+        timeText.Clear().Append(translator.Translate(ShelterTexts.TIME_PER_STEP)).Append(' ')
+            .Append(NumberTexts.Current.Of(recipe.requiredTimeToBuild)).Append(' ').Append(translator.Translate(ShelterTexts.MIN));
+        SetText(shelterTimeToBuild, madeTexts.Of(timeText));
         if (shelterPercentLabel != null && shelterPercentLabel.campsiteResource != recipe.increaseResource)
         {
             shelterPercentLabel.campsiteResource = recipe.increaseResource;

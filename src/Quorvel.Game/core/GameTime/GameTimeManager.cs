@@ -68,7 +68,7 @@ public sealed class GameTimeManager : Component
             currentMinute -= 60;
         }
         Runtime.Current.Guard(this, EVENT_MINUTES_PASSED,
-            () => Messenger.Broadcast(EVENT_MINUTES_PASSED, minutes, MessengerMode.DontRequireListener));
+            static m => Messenger.Broadcast(EVENT_MINUTES_PASSED, m, MessengerMode.DontRequireListener), minutes);
         hub?.NOTIFICATION_GAMETIME_MINUTES_PASSED.RaiseGuarded(minutes, this);
     }
 

@@ -57,10 +57,13 @@ public sealed class Loca : Component
             var live = Instance;
             if (live != null) return live.tables;
             if (!Runtime.HasCurrent) return ShippedTables(new LogService());
-            var runtime = Runtime.Current;
-            return runtime.Instances.GetOrAdd(() => new DetachedTables(ShippedTables(runtime.Log))).tables;
+            return Detached(Runtime.Current);
         }
     }
+
+    // Apart from the getter, so a lookup through the live translator makes no closure.
+    private static LocaleTables Detached(Runtime runtime) =>
+        runtime.Instances.GetOrAdd(() => new DetachedTables(ShippedTables(runtime.Log))).tables;
 
     private static LocaleTables ShippedTables(LogService log) =>
         LocaleTables.Build(TextContent.LoadBuiltIn(log), TextContent.LoadRows(log), FALLBACK_LANGUAGE);

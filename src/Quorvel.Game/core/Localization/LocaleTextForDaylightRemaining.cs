@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Quorvel.Engine;
 
@@ -19,6 +18,7 @@ public sealed class LocaleTextForDaylightRemaining : Component
     public int darknessRemaining = -1;
 
     private readonly StringBuilder builder = new(64);
+    private readonly RecentTexts made = new();
 
     public override void OnCreated() => textField = GetComponent<Label>();
 
@@ -62,7 +62,7 @@ public sealed class LocaleTextForDaylightRemaining : Component
     private string HoursText(int hours, string text)
     {
         builder.Clear();
-        builder.Append(hours.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(text);
-        return builder.ToString();
+        builder.Append(NumberTexts.Current.Of(hours)).Append(' ').Append(text);
+        return made.Of(builder);
     }
 }

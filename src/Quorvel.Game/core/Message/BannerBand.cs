@@ -45,9 +45,11 @@ public sealed class BannerBand : Component
 
     private static bool HasText(SceneObject banner)
     {
-        foreach (var child in banner.Children)
+        // By index: this runs every frame, and enumerating the list through its interface boxes an enumerator.
+        var children = banner.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.GetComponent<Label>() is { text.Length: > 0 }) return true;
+            if (children[i].GetComponent<Label>() is { text.Length: > 0 }) return true;
         }
         return false;
     }

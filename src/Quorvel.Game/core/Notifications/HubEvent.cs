@@ -60,12 +60,12 @@ public static class HubEventGuard
     public static void RaiseGuarded(this HubEvent? hubEvent, object context)
     {
         if (hubEvent == null) return;
-        Runtime.Current.Guard(context, hubEvent.name, hubEvent.Raise);
+        Runtime.Current.Guard(context, hubEvent.name, static e => e.Raise(), hubEvent);
     }
 
     public static void RaiseGuarded<T>(this HubEvent<T>? hubEvent, T argument, object context)
     {
         if (hubEvent == null) return;
-        Runtime.Current.Guard(context, hubEvent.name, () => hubEvent.Raise(argument));
+        Runtime.Current.Guard(context, hubEvent.name, static raise => raise.hubEvent.Raise(raise.argument), (hubEvent, argument));
     }
 }

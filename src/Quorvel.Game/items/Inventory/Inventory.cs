@@ -114,7 +114,7 @@ public sealed class Inventory : Component
 
     private void Rebuild()
     {
-        foreach (var list in AllCarriedLists()) list.Clear();
+        ClearCarriedLists();
         carryingWeapons.Add(barehands);
         carryingWeaponsAndAmmo.Add(barehands);
         carryingBaits.Add(none);
@@ -159,20 +159,21 @@ public sealed class Inventory : Component
         inGameItemTemplates.AddRange(sorted);
     }
 
-    private IEnumerable<List<InventoryItemTemplate>> AllCarriedLists()
+    // Written out rather than walked, so a rebuild makes no garbage.
+    private void ClearCarriedLists()
     {
-        yield return carryingItems;
-        yield return carryingWeapons;
-        yield return carryingWeaponsAndAmmo;
-        yield return carryingBaits;
-        yield return carryingFoodAndDrink;
-        yield return carryingFireCraftItems;
-        yield return carryingNatureItems;
-        yield return carryingWildlifeItems;
-        yield return carryingGearItems;
-        yield return carryingFirstAidItems;
-        yield return carryingFireStartingGear;
-        yield return carryingAccelerants;
+        carryingItems.Clear();
+        carryingWeapons.Clear();
+        carryingWeaponsAndAmmo.Clear();
+        carryingBaits.Clear();
+        carryingFoodAndDrink.Clear();
+        carryingFireCraftItems.Clear();
+        carryingNatureItems.Clear();
+        carryingWildlifeItems.Clear();
+        carryingGearItems.Clear();
+        carryingFirstAidItems.Clear();
+        carryingFireStartingGear.Clear();
+        carryingAccelerants.Clear();
     }
 
     public List<InventoryItemTemplate> GetCarriedItems() => carryingItems;
@@ -197,11 +198,24 @@ public sealed class Inventory : Component
     public bool HasKnife() => carryingGearItems.Any(t => t.isKnife && t.SurvivorHasNonRuinedItem());
 
     /// <summary>The weight of everything carried, ruined items included.</summary>
-    public int GetUsedCapacity() => carryingItems.Sum(t => t.GetUsedCapacity());
+    // Plain loops over the lists: the capacity is asked for every few frames and must make no garbage.
+    public int GetUsedCapacity()
+    {
+        var used = 0;
+        foreach (var t in carryingItems) used = checked(used + t.GetUsedCapacity());
+        return used;
+    }
 
     /// <summary>Carry space from capacity items of which a usable one is held; each kind counts once.</summary>
-    public int GetIncreasesCapacity() =>
-        inGameCapacityIncreasingTemplates.Where(t => t.SurvivorHasNonRuinedItem()).Sum(t => t.GetIncreasesCapacity());
+    public int GetIncreasesCapacity()
+    {
+        var increase = 0;
+        foreach (var t in inGameCapacityIncreasingTemplates)
+        {
+            if (t.SurvivorHasNonRuinedItem()) increase = checked(increase + t.GetIncreasesCapacity());
+        }
+        return increase;
+    }
 
     /// <summary>Removes n items of a kind, best first.</summary>
     public void RemoveItemsByTemplate(InventoryItemTemplate template, int n) => template.ReduceSurvivorAmountBy(n);

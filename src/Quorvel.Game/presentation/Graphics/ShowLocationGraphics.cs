@@ -41,7 +41,8 @@ public sealed class ShowLocationGraphics : Component
 
     public override void OnAfterFrame()
     {
-        if (RealTime.NowF < nextGraphicsUpdate) return;
+        // Scores of these poll every frame: the time is read from their own game, the cheap way.
+        if ((float)Time.now < nextGraphicsUpdate) return;
         if (needToUpdateAfterArrival)
         {
             needToUpdateAfterArrival = false;
@@ -62,6 +63,6 @@ public sealed class ShowLocationGraphics : Component
         var show = IsShown();
         if (nearGraphics != null && nearGraphics.activeSelfFlag != show) nearGraphics.SetActive(show);
         if (frontGraphics != null && frontGraphics.activeSelfFlag != show) frontGraphics.SetActive(show);
-        nextGraphicsUpdate = RealTime.NowF + REFRESH_SECONDS;
+        nextGraphicsUpdate = (float)Time.now + REFRESH_SECONDS;
     }
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Text;
 using Quorvel.Engine;
 
 namespace Quorvel.Game.Survivor.Afflictions;
@@ -6,6 +6,9 @@ namespace Quorvel.Game.Survivor.Afflictions;
 // The refresh of the heads-up list, the screen's long text, their colours and the hint.
 public sealed partial class AfflictionManager
 {
+    private readonly StringBuilder textBuilder = new();
+    private readonly RecentTexts madeTexts = new();
+
     public const string TEXT_OPEN = " (";
     public const string TEXT_SLASH = " / ";
     public const string TEXT_CLOSE = ")";
@@ -47,16 +50,16 @@ public sealed partial class AfflictionManager
             if (!affliction.isWeather || exposed) hasUnprotectedAfflictions = true;
         }
 
-        currentAfflictionsText = string.Join(TEXT_COMMA, currentAfflictions);
+        currentAfflictionsText = Joined(TEXT_COMMA, currentAfflictions);
         if (currentAfflictionsText != cachedAfflictionsText)
         {
             cachedAfflictionsText = currentAfflictionsText;
             if (afflictionsUI != null) afflictionsUI.text = currentAfflictionsText;
         }
-        cachedAfflictionsTextList = string.Join(TEXT_NEW_LINE, currentAfflictions);
+        cachedAfflictionsTextList = Joined(TEXT_NEW_LINE, currentAfflictions);
         currentAfflictionsPlusDescriptionsText = currentAfflictionsPlusDescription.Count == 0
             ? translator.Translate(AfflictionTexts.NO_AFFLICTIONS)
-            : string.Join(TEXT_NEW_LINE, currentAfflictionsPlusDescription);
+            : Joined(TEXT_NEW_LINE, currentAfflictionsPlusDescription);
 
         UpdateAfflictionColors();
         UpdateAfflictionsHint();
@@ -75,7 +78,7 @@ public sealed partial class AfflictionManager
         if (affliction.isWeather) return WeatherTitle(affliction);
         if (affliction.isEncumberedAffliction) return CapacityTitle(affliction);
         if (affliction.isAffliction && affliction.showHoursInAfflictionList)
-            return affliction.GetTitle() + TEXT_OPEN + Number(affliction.afflictionSeverityHours) + TEXT_HOURS_CLOSE;
+            return Made(affliction.GetTitle(), TEXT_OPEN, Number(affliction.afflictionSeverityHours), TEXT_HOURS_CLOSE);
         return affliction.GetTitle();
     }
 
@@ -98,15 +101,15 @@ public sealed partial class AfflictionManager
     {
         var used = survivorManager?.cachedCapacityUsed ?? 0;
         var maximum = survivorManager?.cachedMaximumCapacity ?? 0;
-        return affliction.GetTitle() + TEXT_OPEN + Number(used) + TEXT_SLASH + Number(maximum) + TEXT_CLOSE;
+        return Made(affliction.GetTitle(), TEXT_OPEN, Number(used), TEXT_SLASH, Number(maximum), TEXT_CLOSE);
     }
 
-    private static string CanvasEntry(SurvivorAffliction affliction, bool exposed)
+    private string CanvasEntry(SurvivorAffliction affliction, bool exposed)
     {
         var description = exposed && affliction.descriptionWhenNotProtected.Length > 0
             ? affliction.GetDescriptionWhenNotProtected()
             : affliction.GetDescription();
-        return TEXT_BOLD_START + affliction.GetTitle() + TEXT_BOLD_END + description;
+        return Made(TEXT_BOLD_START, affliction.GetTitle(), TEXT_BOLD_END, description);
     }
 
     private bool IsProtected(SurvivorAffliction affliction) =>
@@ -141,5 +144,25 @@ public sealed partial class AfflictionManager
         afflictionHintGO?.SetActive(false);
     }
 
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Number(int value) => NumberTexts.Current.Of(value);
+
+    // The list is made again a few times a second: its pieces are written into one builder, and a text made
+    // before keeps its string.
+    private string Made(params ReadOnlySpan<string> parts)
+    {
+        textBuilder.Clear();
+        foreach (var part in parts) textBuilder.Append(part);
+        return madeTexts.Of(textBuilder);
+    }
+
+    private string Joined(string separator, List<string> entries)
+    {
+        textBuilder.Clear();
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (i > 0) textBuilder.Append(separator);
+            textBuilder.Append(entries[i]);
+        }
+        return madeTexts.Of(textBuilder);
+    }
 }

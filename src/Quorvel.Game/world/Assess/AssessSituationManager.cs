@@ -99,6 +99,8 @@ public sealed class AssessSituationManager : Component
         {
             Add(TEXT_GATHER_WOOD);
         }
+        // Rebuilt every hour; a new text only when it reads differently, so the hours make no garbage.
+        if (builder.Equals(assessText.AsSpan())) return;
         assessText = builder.ToString();
         assessTextUI.text = assessText;
     }

@@ -38,11 +38,12 @@ public sealed class UpdateCampsiteResourceFromOthers : Component
         UpdateValue();
     }
 
+    // Hundreds of these poll every frame: the time is read from their own game, the cheap way.
     public override void OnFrame()
     {
-        if (RealTime.Now <= nextUpdate) return;
+        if (Time.now <= nextUpdate) return;
         UpdateValue();
-        nextUpdate = RealTime.Now + delayUpdate;
+        nextUpdate = Time.now + delayUpdate;
     }
 
     // Written straight into the counter: a derived value announces no change of its own.

@@ -71,11 +71,14 @@ public sealed partial class RainManager
 
     private void SetLayers(bool on, float rate)
     {
-        foreach (var layer in new[] { rainParticleSystem, rainParticleSystem2 })
-        {
-            if (layer == null) continue;
-            layer.rate = rate;
-            layer.emitting = on;
-        }
+        SetLayer(rainParticleSystem, on, rate);
+        SetLayer(rainParticleSystem2, on, rate);
+    }
+
+    private static void SetLayer(ParticleEmitter? layer, bool on, float rate)
+    {
+        if (layer == null) return;
+        layer.rate = rate;
+        layer.emitting = on;
     }
 }

@@ -14,5 +14,5 @@ public sealed class GrizzlyMountainsTravelTimeEstimator : TravelTimeEstimatorBas
         if (snowShoes == null || snowShoes.totalAmount <= 0) Line(lines, PROBLEM_NO_SNOWSHOES);
     }
 
-    protected override string Assemble(string duration, string problemLines) => WalkingTakes(duration, problemLines);
+    protected override void Assemble(StringBuilder into, int minutes, string problemLines) => WalkingTakes(into, minutes, problemLines);
 }

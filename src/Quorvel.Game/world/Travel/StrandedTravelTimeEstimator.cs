@@ -18,5 +18,5 @@ public sealed class StrandedTravelTimeEstimator : TravelTimeEstimatorBase
 
     private static bool Carried(InventoryItemTemplate? item) => item != null && item.totalAmount > 0;
 
-    protected override string Assemble(string duration, string problemLines) => WalkingTakes(duration, problemLines);
+    protected override void Assemble(StringBuilder into, int minutes, string problemLines) => WalkingTakes(into, minutes, problemLines);
 }

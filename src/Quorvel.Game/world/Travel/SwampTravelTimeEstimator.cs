@@ -1,3 +1,4 @@
+using System.Text;
 using Quorvel.Game.World.Counters;
 using static Quorvel.Game.World.Travel.TravelTexts;
 
@@ -47,6 +48,6 @@ public sealed class SwampTravelTimeEstimator : TravelTimeEstimatorBase
 
     public bool SurvivorIsAtSwampBoat() => CalculateDistanceToSwampBoat() == 0;
 
-    protected override string Assemble(string duration, string problemLines) =>
-        translator.Translate(TRAVEL_TAKES_LOWER) + "\n\n" + duration + "\n\n" + problemLines;
+    protected override void Assemble(StringBuilder into, int minutes, string problemLines) =>
+        AppendDuration(into.Append(translator.Translate(TRAVEL_TAKES_LOWER)).Append("\n\n"), minutes).Append("\n\n").Append(problemLines);
 }

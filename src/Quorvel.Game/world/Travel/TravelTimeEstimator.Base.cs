@@ -38,6 +38,8 @@ public abstract class TravelTimeEstimatorBase : Component
     public ITranslator translator = LocaTranslator.Instance;
 
     private readonly StringBuilder builder = new();
+    private readonly StringBuilder text = new();
+    private readonly RecentTexts made = new();
 
     public override void OnStart()
     {
@@ -76,6 +78,7 @@ public abstract class TravelTimeEstimatorBase : Component
     /// <summary>The minutes the estimate shows: those of the walk itself.</summary>
     public int GetShownMinutes() => travelManager?.GetWalkTakesMinutes() ?? 0;
 
+    // Rewritten every game hour; a text it made before keeps its string, so an hour makes no garbage.
     public void UpdateTravelEstimate()
     {
         if (scenarioObjectiveText.Length == 0) scenarioObjectiveText = scenarioManager?.GetObjectiveTextForTravelScreen() ?? "";
@@ -83,8 +86,10 @@ public abstract class TravelTimeEstimatorBase : Component
         var minutes = GetShownMinutes();
         builder.Clear();
         AppendProblems(builder);
-        problems = builder.ToString();
-        notificationText = Assemble(GetTravelMinutesOrHoursText(minutes), problems);
+        problems = made.Of(builder);
+        text.Clear();
+        Assemble(text, minutes, problems);
+        notificationText = made.Of(text);
         if (travelWarningText != null) travelWarningText.text = notificationText;
     }
 
@@ -108,24 +113,39 @@ public abstract class TravelTimeEstimatorBase : Component
 
     protected virtual void AppendOwnProblems(StringBuilder lines) { }
 
-    /// <summary>The screen's text from the shown duration and the problem lines.</summary>
-    protected abstract string Assemble(string duration, string problemLines);
+    /// <summary>Writes the screen's text from the walk's minutes and the problem lines.</summary>
+    protected abstract void Assemble(StringBuilder into, int minutes, string problemLines);
 
-    /// <summary>The duration of a walk of so many minutes, in half hours up to three hours.</summary>
-    public virtual string GetTravelMinutesOrHoursText(int minutes) => minutes switch
+    /// <summary>The duration of a walk of so many minutes: the key of its words and whether a blank leads them.</summary>
+    protected virtual (string key, bool blank) DurationWords(int minutes) => minutes switch
     {
-        <= 30 => " " + translator.Translate(TEXT_TRAVEL_30_MIN),
-        <= 60 => " " + translator.Translate(TEXT_TRAVEL_1_HOUR),
-        <= 90 => " " + translator.Translate(TEXT_TRAVEL_1_AND_HALF_HOURS),
-        <= 120 => translator.Translate(TEXT_TRAVEL_2_HOURS),
-        <= 150 => translator.Translate(TEXT_TRAVEL_2_AND_HALF_HOURS),
-        <= 180 => translator.Translate(TEXT_TRAVEL_3_HOURS),
-        _ => " " + translator.Translate(TEXT_TRAVEL_MORE_THAN_3_HOURS),
+        <= 30 => (TEXT_TRAVEL_30_MIN, true),
+        <= 60 => (TEXT_TRAVEL_1_HOUR, true),
+        <= 90 => (TEXT_TRAVEL_1_AND_HALF_HOURS, true),
+        <= 120 => (TEXT_TRAVEL_2_HOURS, false),
+        <= 150 => (TEXT_TRAVEL_2_AND_HALF_HOURS, false),
+        <= 180 => (TEXT_TRAVEL_3_HOURS, false),
+        _ => (TEXT_TRAVEL_MORE_THAN_3_HOURS, true),
     };
 
+    /// <summary>The duration of a walk of so many minutes, in half hours up to three hours.</summary>
+    public string GetTravelMinutesOrHoursText(int minutes)
+    {
+        var (key, blank) = DurationWords(minutes);
+        var words = translator.Translate(key);
+        return blank ? " " + words : words;
+    }
+
+    protected StringBuilder AppendDuration(StringBuilder into, int minutes)
+    {
+        var (key, blank) = DurationWords(minutes);
+        if (blank) into.Append(' ');
+        return into.Append(translator.Translate(key));
+    }
+
     /// <summary>"Walking takes", the duration and the problems: the text of most scenario screens.</summary>
-    protected string WalkingTakes(string duration, string problemLines) =>
-        translator.Translate(WALKING_TAKES) + "\n" + duration + ".\n\n" + problemLines;
+    protected void WalkingTakes(StringBuilder into, int minutes, string problemLines) =>
+        AppendDuration(into.Append(translator.Translate(WALKING_TAKES)).Append('\n'), minutes).Append(".\n\n").Append(problemLines);
 
     public string GetGrizzlyMountainsObjectiveText() => translator.Translate(GRIZZLY_OBJECTIVE);
 

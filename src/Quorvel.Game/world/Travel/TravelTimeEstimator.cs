@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Quorvel.Engine;
 using static Quorvel.Game.World.Travel.TravelTexts;
 
@@ -14,11 +15,25 @@ public sealed class TravelTimeEstimator : TravelTimeEstimatorBase
 
     public void SetPikeLakeObjectiveText(string text) => scenarioObjectiveText = text ?? "";
 
-    protected override string Assemble(string duration, string problemLines)
+    private int shownMiles = -1;
+    private string shownMilesText = "";
+
+    protected override void Assemble(StringBuilder into, int minutes, string problemLines)
     {
-        var miles = (travelManager?.GetMilesTraveled() ?? 0).ToString(CultureInfo.InvariantCulture);
+        var miles = MilesText(travelManager?.GetMilesTraveled() ?? 0);
         if (milesTraveledText != null) milesTraveledText.text = miles;
-        return translator.Translate(scenarioObjectiveText) + "\n\n" + translator.Translate(MILES_TRAVELED) + " " + miles + "\n\n"
-            + translator.Translate(TRAVEL_TAKES) + " " + duration + "\n" + problemLines;
+        into.Append(translator.Translate(scenarioObjectiveText)).Append("\n\n").Append(translator.Translate(MILES_TRAVELED)).Append(' ')
+            .Append(miles).Append("\n\n").Append(translator.Translate(TRAVEL_TAKES)).Append(' ');
+        AppendDuration(into, minutes).Append('\n').Append(problemLines);
+    }
+
+    private string MilesText(int miles)
+    {
+        if (miles != shownMiles)
+        {
+            shownMiles = miles;
+            shownMilesText = miles.ToString(CultureInfo.InvariantCulture);
+        }
+        return shownMilesText;
     }
 }

@@ -17,6 +17,8 @@ public sealed partial class WindManager
     /// <summary>Set on the first frame; the hourly rolls wait for it.</summary>
     public bool hasInitializedLeafEmissionGraphics;
     public List<IFoliageSway> foliageAnimators = new();
+    // The wind the plants' pace was last set for; none until it first is.
+    private bool? foliageSetForStrongWind;
     public AudioSource? windAudioSource;
 
     public override void OnCreated() => windAudioSource = GetComponent<AudioSource>();
@@ -27,6 +29,8 @@ public sealed partial class WindManager
         if (leafParticleSystem == null) Log.Error("wind has no leaves to blow", this);
         hasInitializedLeafEmissionGraphics = true;
         foliageAnimators = scene.FindAll<IFoliageSway>(includeInactive: true);
+        // Plants gathered now take the wind's pace at its next update, whatever it was set for before.
+        foliageSetForStrongWind = null;
     }
 
     public void UpdateWindEffects()
@@ -81,6 +85,10 @@ public sealed partial class WindManager
 
     public void UpdateFoliageAnimators()
     {
+        // Only when the wind's strength turns: setting a plant's pace rolls its own pace and direction afresh,
+        // which every hour jerked each sway and cost a tenth of a game frame's time.
+        if (foliageSetForStrongWind == strongWindIsBlowing) return;
+        foliageSetForStrongWind = strongWindIsBlowing;
         foreach (var foliage in foliageAnimators)
         {
             if (strongWindIsBlowing) foliage.SetWindSpeedStrong();

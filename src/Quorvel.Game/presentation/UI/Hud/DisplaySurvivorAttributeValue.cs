@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Game.Survivor;
 
@@ -71,7 +70,7 @@ public sealed class DisplaySurvivorAttributeValue : Component
     public void UpdateText()
     {
         cachedValue = currentValue;
-        if (attributeValueUI != null) attributeValueUI.text = currentValue.ToString(CultureInfo.InvariantCulture);
+        if (attributeValueUI != null) attributeValueUI.text = NumberTexts.Current.Of(currentValue);
     }
 
     public void UpdateGoingUpOrDownRenderer()

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Text;
 using Quorvel.Engine;
 using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.World.Counters;
@@ -25,6 +25,8 @@ public sealed class ShowBedInfo : Component
     public ITranslator translator = LocaTranslator.Instance;
 
     private double nextForcedUpdate;
+    private readonly StringBuilder builder = new();
+    private readonly RecentTexts made = new();
 
     public override void OnCreated() => textUI ??= GetComponent<Label>();
 
@@ -44,6 +46,7 @@ public sealed class ShowBedInfo : Component
         textUI.text = BuildText(value);
     }
 
+    // Made again every few seconds: written into one builder, a text made before keeps its string.
     public string BuildText(int value)
     {
         var perfect = bedManager?.HasGreatBlanket() == true ? translator.Translate(HudTexts.PERFECT_BED_BLANKET)
@@ -51,20 +54,26 @@ public sealed class ShowBedInfo : Component
             : null;
         var name = campsiteResource?.GetDisplayName() ?? "";
         var max = campsiteResource?.GetMaxAmount() ?? 0;
-        var amounts = " " + Number(value) + " / " + Number(max);
-        if (perfect != null) return showMax ? perfect + amounts : perfect;
-        return showMax ? name + amounts : GetQualityText(value, name);
+        if (perfect != null && !showMax) return perfect;
+        builder.Clear();
+        if (perfect != null) builder.Append(perfect);
+        else if (showMax) builder.Append(name);
+        else return QualityText(value, name);
+        builder.Append(' ').Append(Number(value)).Append(" / ").Append(Number(max));
+        return made.Of(builder);
     }
 
-    public string GetQualityText(int value, string name)
+    private string QualityText(int value, string name)
     {
         var key = value <= 0 ? HudTexts.QUALITY_NO
             : value < 50 ? HudTexts.QUALITY_POOR
             : value < 80 ? HudTexts.QUALITY_SHODDY
             : value < 99 ? HudTexts.QUALITY_GREAT
             : HudTexts.QUALITY_PERFECT;
-        return translator.Translate(key) + " " + name;
+        builder.Clear();
+        builder.Append(translator.Translate(key)).Append(' ').Append(name);
+        return made.Of(builder);
     }
 
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Number(int value) => NumberTexts.Current.Of(value);
 }

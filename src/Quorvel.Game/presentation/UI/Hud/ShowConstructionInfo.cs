@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Text;
 using Quorvel.Engine;
 using Quorvel.Game.Core.Notifications;
 using Quorvel.Game.World.Counters;
@@ -25,6 +25,8 @@ public sealed class ShowConstructionInfo : Component
     public ITranslator translator = LocaTranslator.Instance;
 
     private double nextForcedUpdate;
+    private readonly StringBuilder builder = new();
+    private readonly RecentTexts made = new();
 
     public override void OnCreated() => textUI ??= GetComponent<Label>();
 
@@ -43,13 +45,19 @@ public sealed class ShowConstructionInfo : Component
         textUI.text = BuildText(value);
     }
 
+    // Made again every few seconds: written into one builder, a text made before keeps its string.
     public string BuildText(int value)
     {
         var name = campsiteResource?.GetDisplayName() ?? "";
         if (showOnlyPercent) return GetShelterPercent(value);
-        if (showPercent) return GetQualityTextWithPercent(value, name);
-        if (showCapacity) return GetQualityText(value, name) + " " + Number(value) + " / " + Number(campsiteResource?.GetMaxAmount() ?? 0);
-        return GetQualityText(value, name);
+        builder.Clear();
+        if (showPercent) AppendQualityWithPercent(value, name);
+        else
+        {
+            AppendQuality(value, name);
+            if (showCapacity) builder.Append(' ').Append(Number(value)).Append(" / ").Append(Number(campsiteResource?.GetMaxAmount() ?? 0));
+        }
+        return made.Of(builder);
     }
 
     public string GetShelterPercent(int value)
@@ -60,18 +68,18 @@ public sealed class ShowConstructionInfo : Component
         return cachedPercentText;
     }
 
-    public string GetQualityTextWithPercent(int value, string name)
+    private void AppendQualityWithPercent(int value, string name)
     {
-        if (value <= 0) return translator.Translate(HudTexts.QUALITY_NO) + " " + name;
-        if (value >= COMPLETE) return name + " 100 %";
-        return translator.Translate(HudTexts.QUALITY_PARTIAL) + " " + name + " " + Number(value) + " %";
+        if (value <= 0) builder.Append(translator.Translate(HudTexts.QUALITY_NO)).Append(' ').Append(name);
+        else if (value >= COMPLETE) builder.Append(name).Append(" 100 %");
+        else builder.Append(translator.Translate(HudTexts.QUALITY_PARTIAL)).Append(' ').Append(name).Append(' ').Append(Number(value)).Append(" %");
     }
 
-    public string GetQualityText(int value, string name)
+    private void AppendQuality(int value, string name)
     {
-        if (value >= COMPLETE) return name;
-        return translator.Translate(value > 0 ? HudTexts.QUALITY_PARTIAL : HudTexts.QUALITY_NO) + " " + name;
+        if (value >= COMPLETE) builder.Append(name);
+        else builder.Append(translator.Translate(value > 0 ? HudTexts.QUALITY_PARTIAL : HudTexts.QUALITY_NO)).Append(' ').Append(name);
     }
 
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Number(int value) => NumberTexts.Current.Of(value);
 }

@@ -16,6 +16,8 @@ public sealed class ShowGameClock : Component
     public int cachedHour = -1;
     public int cachedMinute = -1;
     public string cachedLanguage = "";
+    // Every minute of the day's text, made together when the first is shown: a frame that passes minutes makes no garbage.
+    private string[]? timesOfDay;
 
     public override void OnAfterFrame()
     {
@@ -25,12 +27,26 @@ public sealed class ShowGameClock : Component
         var minute = gameTimeManager.currentMinute;
         var dayWord = translator.Translate(HudTexts.DAY);
         if (day == cachedDay && hour == cachedHour && minute == cachedMinute && dayWord == cachedLanguage) return;
+        var dayChanged = day != cachedDay || dayWord != cachedLanguage;
         cachedDay = day;
         cachedHour = hour;
         cachedMinute = minute;
         cachedLanguage = dayWord;
-        if (dayText != null) dayText.text = dayWord + " " + day.ToString(CultureInfo.InvariantCulture);
-        if (timeText != null) timeText.text = FormatTime(hour, minute);
+        if (dayText != null && dayChanged) dayText.text = dayWord + " " + NumberTexts.Current.Of(day);
+        if (timeText != null) timeText.text = TimeOfDay(hour, minute);
+    }
+
+    private string TimeOfDay(int hour, int minute)
+    {
+        timesOfDay ??= AllTimesOfDay();
+        return timesOfDay[Math.Clamp(hour, 0, 23) * 60 + Math.Clamp(minute, 0, 59)];
+    }
+
+    private static string[] AllTimesOfDay()
+    {
+        var all = new string[24 * 60];
+        for (var i = 0; i < all.Length; i++) all[i] = FormatTime(i / 60, i % 60);
+        return all;
     }
 
     public static string FormatTime(int hour, int minute) =>

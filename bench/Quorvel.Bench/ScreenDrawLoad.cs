@@ -1,22 +1,28 @@
 using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Game;
+using Quorvel.Game.Core;
 using Quorvel.Game.Presentation;
 using Quorvel.Game.Scenes;
+using Quorvel.Game.Scenes.GameScene;
 
 namespace Quorvel.Bench;
 
 /// <summary>
-/// How much the main menu draws in a frame, counted from its draw list headless: rounded rectangles and the
+/// How much a screen draws in a frame, counted headless: from the UI's draw list, rounded rectangles and the
 /// share of the window they cover, text runs, their letters and a size with the letters' area, and
-/// window-sized pictures.
+/// window-sized pictures; from the campsite view, its sky and night as window-sized pictures, each piece of
+/// scenery as a rectangle over its box and the rain as short lines.
 /// </summary>
-public sealed record MenuDrawLoad(int rects, double cover, int texts, int glyphs, double textSize, int pictures)
+public sealed record ScreenDrawLoad(int rects, double cover, int texts, int glyphs, double textSize, int pictures, int lines)
 {
     // Titles and headings are drawn twice, once as their shadow.
     private const float ShadowFromSize = 30;
 
-    public static MenuDrawLoad Count()
+    /// <summary>What the window presses to reach the campsite: a new game in the swamp, which opens in rain.</summary>
+    public static readonly string[] CampsitePresses = ["NewGameButton", "Scenario3Button", "StartNewGameButton"];
+
+    public static ScreenDrawLoad Menu()
     {
         using var host = new HeadlessHost(GameScenes.Catalog());
         host.Load(GameScenes.First);
@@ -28,10 +34,26 @@ public sealed record MenuDrawLoad(int rects, double cover, int texts, int glyphs
         }
         // The menu's screens fade in; count what a settled frame shows.
         host.Advance(1);
-        return Count(host.runtime.Ui);
+        return Count(host.runtime.Ui, WorldDrawCount.Of(host.scene));
     }
 
-    private static MenuDrawLoad Count(UiService ui)
+    /// <summary>The campsite the window's second figure times, reached by the same presses and settled as long.</summary>
+    public static ScreenDrawLoad Campsite()
+    {
+        using var host = new HeadlessHost(GameScenes.Catalog());
+        host.Load(GameScenes.First);
+        var smoke = new SmokeRun(CampsitePresses);
+        for (var i = 0; i < 3000 && !(host.scene.name == GameSceneBuilder.Name && host.Find<PlayGameManager>()?.HasStarted() == true); i++)
+        {
+            host.Step();
+            smoke.Step(host.runtime);
+        }
+        if (host.scene.name != GameSceneBuilder.Name) throw new BenchFailedException("the campsite was not reached headless");
+        host.Advance(2.5);
+        return Count(host.runtime.Ui, WorldDrawCount.Of(host.scene));
+    }
+
+    private static ScreenDrawLoad Count(UiService ui, WorldDrawCount world)
     {
         int rects = 0, texts = 0, glyphs = 0, pictures = 0;
         double area = 0, squaredSizes = 0;
@@ -69,7 +91,8 @@ public sealed record MenuDrawLoad(int rects, double cover, int texts, int glyphs
             }
         }
         var textSize = glyphs > 0 ? Math.Sqrt(squaredSizes / glyphs) : 0;
-        return new MenuDrawLoad(rects, area / (UiService.ReferenceWidth * UiService.ReferenceHeight), texts, glyphs, textSize, pictures);
+        return new ScreenDrawLoad(rects + world.rects, area / (UiService.ReferenceWidth * UiService.ReferenceHeight) + world.cover, texts,
+            glyphs, textSize, pictures + world.pictures, world.lines);
     }
 
     /// <summary>The empty window's arguments for drawing the same.</summary>
@@ -81,5 +104,9 @@ public sealed record MenuDrawLoad(int rects, double cover, int texts, int glyphs
         "--glyphs", glyphs.ToString(CultureInfo.InvariantCulture),
         "--text-size", textSize.ToString("0.#", CultureInfo.InvariantCulture),
         "--pictures", pictures.ToString(CultureInfo.InvariantCulture),
+        "--lines", lines.ToString(CultureInfo.InvariantCulture),
     ];
+
+    public string Told() => string.Create(CultureInfo.InvariantCulture,
+        $"{rects} rectangles covering {cover:0.00} windows, {texts} text runs of {glyphs} letters at about {textSize:0} px, {pictures} window pictures, {lines} lines");
 }

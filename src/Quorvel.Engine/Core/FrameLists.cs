@@ -1,0 +1,78 @@
+namespace Quorvel.Engine;
+
+/// <summary>
+/// The scene's components cut down to what a frame visits: those whose type overrides each per-frame
+/// callback, and those that may still start. Each list keeps build order and is made again from the
+/// scene's snapshot when that changes, so a pass over one sees what a pass over the whole snapshot would.
+/// </summary>
+internal sealed class FrameLists
+{
+    private Component[] source = Array.Empty<Component>();
+    private Component[] frame = Array.Empty<Component>();
+    private Component[] afterFrame = Array.Empty<Component>();
+    private Component[] fixedStep = Array.Empty<Component>();
+    private int[] startable = Array.Empty<int>();
+    private int startableCount;
+    private Component[]? startableSource;
+    private long startableActivations = -1;
+
+    public Component[] For(Component[] snapshot, FrameCallbacks callback)
+    {
+        if (!ReferenceEquals(snapshot, source)) Split(snapshot);
+        return callback switch
+        {
+            FrameCallbacks.Frame => frame,
+            FrameCallbacks.AfterFrame => afterFrame,
+            _ => fixedStep,
+        };
+    }
+
+    /// <summary>
+    /// Places in the snapshot of the components that were created and not started when the list was made.
+    /// A component can only become startable by being created or enabled, which counts as an activation,
+    /// so the list is made again after any.
+    /// </summary>
+    public ReadOnlySpan<int> Startable(Component[] snapshot, long activations)
+    {
+        if (!ReferenceEquals(snapshot, startableSource) || activations != startableActivations)
+        {
+            if (startable.Length < snapshot.Length) startable = new int[snapshot.Length];
+            startableCount = 0;
+            for (var i = 0; i < snapshot.Length; i++)
+            {
+                var c = snapshot[i];
+                if (c.created && !c.started && !c.destroyed) startable[startableCount++] = i;
+            }
+            startableSource = snapshot;
+            startableActivations = activations;
+        }
+        return startable.AsSpan(0, startableCount);
+    }
+
+    /// <summary>After starts ran: the list is made again on the next frame, without those that started.</summary>
+    public void Started() => startableSource = null;
+
+    private void Split(Component[] snapshot)
+    {
+        frame = Only(snapshot, FrameCallbacks.Frame);
+        afterFrame = Only(snapshot, FrameCallbacks.AfterFrame);
+        fixedStep = Only(snapshot, FrameCallbacks.FixedStep);
+        source = snapshot;
+    }
+
+    private static Component[] Only(Component[] snapshot, FrameCallbacks callback)
+    {
+        var count = 0;
+        foreach (var c in snapshot)
+        {
+            if ((c.frameCallbacks & callback) != 0) count++;
+        }
+        var only = new Component[count];
+        count = 0;
+        foreach (var c in snapshot)
+        {
+            if ((c.frameCallbacks & callback) != 0) only[count++] = c;
+        }
+        return only;
+    }
+}
