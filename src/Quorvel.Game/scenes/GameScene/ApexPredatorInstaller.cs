@@ -56,7 +56,7 @@ public static class ApexPredatorInstaller
 
     private static void Link(GameSceneContext ctx, ApexPredatorManager p, SafePlaceManager safePlace, ButtonClickPlayer click)
     {
-        var links = new WildlifeLinks(ctx, "the apex predator");
+        var links = new AreaLinks(ctx, "the apex predator");
         var content = PredatorContent.Load(Runtime.Current.Log);
         p.scenarioManager = ctx.Find<ScenarioManager>()!;
         p.locationManager = ctx.Find<LocationManager>()!;
@@ -67,8 +67,8 @@ public static class ApexPredatorInstaller
         p.safePlaceAffliction = links.Affliction("safe_place");
         p.apexPredatorNearbyWarningAffliction = links.Affliction("apex_predator_nearby");
         p.shoulderGashAffliction = links.Affliction("shoulder_gash");
-        p.hutShelterPercent = links.Counter("hutShelterPercent");
-        p.campfireMinutes = links.Counter("campfireMinutes");
+        p.hutShelterPercent = links.CounterIfAny("hutShelterPercent");
+        p.campfireMinutes = links.CounterIfAny("campfireMinutes");
         p.lionsPresencePerk = links.Perk("lions_presence");
         p.grizzlyFuryPerk = links.Perk("grizzly_fury");
         p.alphaWolfPerk = links.Perk("alpha_wolf");
@@ -95,7 +95,7 @@ public static class ApexPredatorInstaller
         safePlace.apexPredatorManager = p;
         safePlace.lionsAuraPerk = links.Perk("lions_aura");
         safePlace.scenarioManager = p.scenarioManager;
-        safePlace.hutPercent = links.Counter("hutPercent");
+        safePlace.hutPercent = links.CounterIfAny("hutPercent");
         safePlace.vaultManager = p.vaultManager;
         safePlace.achievementUnlockManager = p.achievements;
 

@@ -98,10 +98,10 @@ public static class EncounterInstaller
     private static void Link(GameSceneContext ctx, List<AnimalEncounter> encounters, EncounterContent content, EncounterManager manager,
         FightButtonsAvailabilityChecker checker, GrizzlyBearSpawner grizzly, ButtonClickPlayer click)
     {
-        var links = new WildlifeLinks(ctx, "the encounters");
+        var links = new AreaLinks(ctx, "the encounters");
         for (var i = 0; i < encounters.Count; i++)
             encounters[i].locationMustHaveResource = links.CounterById(content.encounters.Where(e => e.name.Length > 0).ElementAt(i).counter);
-        manager.specialEncounter = links.Counter("specialEncounter");
+        manager.specialEncounter = links.CounterIfAny("specialEncounter");
         var translator = ctx.Require<Core.Notifications.ITranslator>("EncounterInstaller");
         if (manager.currentEncounter != null) manager.currentEncounter.translator = translator;
 
@@ -115,10 +115,10 @@ public static class EncounterInstaller
         grizzly.difficultyManager = ctx.Find<DifficultyManager>();
         grizzly.lionsAura = links.Perk("lions_aura");
         grizzly.deadBearCub = links.Item("Dead Bear Cub Template");
-        grizzly.bearCubAnimal = links.Counter("bearCubAnimal");
+        grizzly.bearCubAnimal = links.CounterIfAny("bearCubAnimal");
         grizzly.apexPredatorManager = ctx.Find<ApexPredatorManager>()!;
         grizzly.survivorManager = ctx.Find<LocationManager>()!;
-        grizzly.grizzlyBearTracks = links.Counter("grizzlyBearTracks");
+        grizzly.grizzlyBearTracks = links.CounterIfAny("grizzlyBearTracks");
         grizzly.gameTimeManager = ctx.Find<GameTimeManager>();
 
         var row = ctx.scene.Find(QuickActionsUi.RowName);

@@ -63,7 +63,7 @@ public static class FishingInstaller
 
     private static void Link(GameSceneContext ctx, FishingManager f, FishingSpotManager spots, ShowIceHoleButton iceHole)
     {
-        var links = new CatchLinks(ctx, "fishing");
+        var links = new AreaLinks(ctx, "fishing");
         spots.bigLake = links.Counter("bigLake");
         spots.lake = links.Counter("lake");
         spots.pond = links.Counter("pond");

@@ -63,7 +63,7 @@ public static class HuntingInstaller
     private static void Link(GameSceneContext ctx, HuntingManager h, TrackingManager t, UpdateHuntingWeaponsUI actions,
         ShowHuntTrackFishTrapButton buttons)
     {
-        var links = new WildlifeLinks(ctx, "hunting");
+        var links = new AreaLinks(ctx, "hunting");
         var registry = ctx.Find<TemplateManager>();
         h.scenarioManager = ctx.Find<ScenarioManager>()!;
         h.animalManager = ctx.Find<AnimalManager>()!;
@@ -97,8 +97,8 @@ public static class HuntingInstaller
         h.gameOverManager = ctx.Find<GameOverManager>();
         h.translator = ctx.Require<ITranslator>(h);
 
-        t.trackingAttempts = links.Counter("trackingAttempts");
-        t.animalTracksInTheArea = links.Counter("animalTracksInTheArea");
+        t.trackingAttempts = links.CounterIfAny("trackingAttempts");
+        t.animalTracksInTheArea = links.CounterIfAny("animalTracksInTheArea");
         t.waitingManager = ctx.Find<WaitingManager>();
         t.animalManager = h.animalManager;
         t.gameTimeManager = ctx.Find<GameTimeManager>();
@@ -114,9 +114,9 @@ public static class HuntingInstaller
         buttons.fishingManager = fishing;
         buttons.animalTracks = t.animalTracksInTheArea;
         buttons.trackingAttempts = t.trackingAttempts;
-        buttons.snakes = links.Counter("snakes");
-        buttons.diggingAttempts = links.Counter("diggingAttempts");
-        buttons.grizzlyBearTracks = links.Counter("grizzlyBearTracks");
+        buttons.snakes = links.CounterIfAny("snakes");
+        buttons.diggingAttempts = links.CounterIfAny("diggingAttempts");
+        buttons.grizzlyBearTracks = links.CounterIfAny("grizzlyBearTracks");
         // The hunt button is the action bar's; the trap button joins it when trapping comes to the game.
         buttons.huntButtonGO = ctx.scene.Find(ActionBarUi.FishHuntButton);
     }

@@ -87,7 +87,7 @@ public static class TrapsInstaller
         CampsiteTrapRows rows, TrapTriggeredManager triggered)
     {
         var log = Runtime.Current.Log;
-        var links = new CatchLinks(ctx, "traps");
+        var links = new AreaLinks(ctx, "traps");
         var registry = links.registry;
         var content = TrapContent.Shipped(log);
         var scenarios = ctx.Require<ScenarioManager>(traps);
@@ -163,7 +163,7 @@ public static class TrapsInstaller
         if (triggered.trapNotificationCanvas?.parent is { } notice) canvases?.campsiteCompanions.Add(notice);
     }
 
-    private static TrapRecipe Recipe(TrapRecipeRecord r, TemplateManager registry, CatchLinks links, ScenarioManager scenarios,
+    private static TrapRecipe Recipe(TrapRecipeRecord r, TemplateManager registry, AreaLinks links, ScenarioManager scenarios,
         WaterManager water, CampsiteResource? gatorTree)
     {
         InventoryItemTemplate? Item(string name) => name.Length == 0 ? null : links.Item(name);

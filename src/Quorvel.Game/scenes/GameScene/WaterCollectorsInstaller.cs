@@ -53,7 +53,7 @@ public static class WaterCollectorsInstaller
         ctx.Provide(still);
         ctx.AfterInstall(() =>
         {
-            var links = new CatchLinks(ctx, "water collectors");
+            var links = new AreaLinks(ctx, "water collectors");
             rain.rainManager = ctx.Require<IRainQuery>(rain);
             rain.waterInRainCatcher = text.rainCatcherWaterRemaining = links.Counter("waterInRainCatcher");
             rain.installedRainCatcher = text.installedRainCatcher = links.Counter("installedRainCatcher");

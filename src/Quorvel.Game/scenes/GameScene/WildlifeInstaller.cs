@@ -37,18 +37,18 @@ public static class WildlifeInstaller
     private static void Link(GameSceneContext ctx, AnimalSetup setup, AnimalManager manager, AnimalTrackSpawner tracks,
         AlligatorManager alligators, SharkManager sharks)
     {
-        var links = new WildlifeLinks(ctx, "the animals");
+        var links = new AreaLinks(ctx, "the animals");
         setup.Link(links.CounterById, links.Item);
 
         var scenarios = ctx.Find<ScenarioManager>();
-        manager.animalSpawnPointAlligator = links.Counter("animalSpawnPointAlligator");
-        manager.alligator = links.Counter("alligator");
-        manager.alligatorTrapped = links.Counter("alligatorTrapped");
-        manager.animalTracks = links.Counter("animalTracks");
-        manager.animalTracksSpawnCount = links.Counter("animalTracksSpawnCount");
-        manager.trackingAttempts = links.Counter("trackingAttempts");
-        manager.gameTrail = links.Counter("gameTrail");
-        manager.berryBush = links.Counter("berryBush");
+        manager.animalSpawnPointAlligator = links.CounterIfAny("animalSpawnPointAlligator");
+        manager.alligator = links.CounterIfAny("alligator");
+        manager.alligatorTrapped = links.CounterIfAny("alligatorTrapped");
+        manager.animalTracks = links.CounterIfAny("animalTracks");
+        manager.animalTracksSpawnCount = links.CounterIfAny("animalTracksSpawnCount");
+        manager.trackingAttempts = links.CounterIfAny("trackingAttempts");
+        manager.gameTrail = links.CounterIfAny("gameTrail");
+        manager.berryBush = links.CounterIfAny("berryBush");
         manager.trackingStick = links.Item(TrackingStickItem);
         manager.trackerPerk = links.Perk(TrackerPerk);
         manager.gameTimeManager = ctx.Find<GameTimeManager>();
@@ -56,19 +56,19 @@ public static class WildlifeInstaller
 
         tracks.animalTracks = manager.animalTracks;
         tracks.waterManager = ctx.Find<WaterManager>();
-        tracks.wildHerbBush = links.Counter("wildHerbBush");
-        tracks.grizzlyBerryBush = links.Counter("grizzlyBerryBush");
+        tracks.wildHerbBush = links.CounterIfAny("wildHerbBush");
+        tracks.grizzlyBerryBush = links.CounterIfAny("grizzlyBerryBush");
         tracks.berryBush = manager.berryBush;
-        tracks.fallenTree = links.Counter("fallenTree");
-        tracks.climbableHill = links.Counter("climbableHill");
+        tracks.fallenTree = links.CounterIfAny("fallenTree");
+        tracks.climbableHill = links.CounterIfAny("climbableHill");
 
         alligators.scenarioManager = scenarios;
-        alligators.deepBog = links.Counter("deepBog");
+        alligators.deepBog = links.CounterIfAny("deepBog");
         alligators.alligator = manager.alligator;
-        alligators.alligatorSpawnPoint = links.Counter("alligatorSpawnPoint");
+        alligators.alligatorSpawnPoint = links.CounterIfAny("alligatorSpawnPoint");
 
         sharks.scenarioManager = scenarios;
-        sharks.sharkInTheOcean = links.Counter("sharkInTheOcean");
-        sharks.oceanBeach = links.Counter("oceanBeach");
+        sharks.sharkInTheOcean = links.CounterIfAny("sharkInTheOcean");
+        sharks.oceanBeach = links.CounterIfAny("oceanBeach");
     }
 }

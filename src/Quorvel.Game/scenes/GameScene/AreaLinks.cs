@@ -1,22 +1,23 @@
 using Quorvel.Engine;
 using Quorvel.Game.Items;
+using Quorvel.Game.Survivor.Afflictions;
 using Quorvel.Game.Survivor.Skills;
 using Quorvel.Game.World.Counters;
 
 namespace Quorvel.Game.Scenes.GameScene;
 
 /// <summary>
-/// How the fishing, trap and water-collector installers find the pieces of other areas: counters by role or
-/// id, item kinds and perks, each missing one logged with the area that needed it.
+/// How an area's installer finds the pieces of other areas: counters by role or id, item kinds, perks and
+/// afflictions, each missing one logged with the area that needed it.
 /// </summary>
-public sealed class CatchLinks
+public sealed class AreaLinks
 {
     private readonly GameSceneContext ctx;
     private readonly string area;
     private readonly CounterRoles? roles;
     private Dictionary<string, CampsiteResource>? byId;
 
-    public CatchLinks(GameSceneContext ctx, string area)
+    public AreaLinks(GameSceneContext ctx, string area)
     {
         this.ctx = ctx;
         this.area = area;
@@ -36,6 +37,9 @@ public sealed class CatchLinks
         if (counter == null && roles != null) Log.Error($"{area} needs the counter of '{role}'");
         return counter;
     }
+
+    /// <summary>A counter the area reads only where the scenario has one; its absence is not a fault.</summary>
+    public CampsiteResource? CounterIfAny(string role) => roles?.Get(role);
 
     public CampsiteResource? CounterById(string id)
     {
@@ -71,5 +75,12 @@ public sealed class CatchLinks
         var perk = ctx.Find<SurvivorSkill>(loadoutId);
         if (perk == null) Log.Error($"{area} needs the perk '{loadoutId}'");
         return perk;
+    }
+
+    public SurvivorAffliction? Affliction(string id)
+    {
+        var affliction = ctx.Find<SurvivorAffliction>(id);
+        if (affliction == null) Log.Error($"{area} needs the affliction '{id}'");
+        return affliction;
     }
 }
