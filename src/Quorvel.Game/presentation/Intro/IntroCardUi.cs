@@ -18,9 +18,9 @@ public static class IntroCardUi
     // Over the campsite and its bar, under every screen the player may open without it, the banners and the pause menu.
     public const int SortOrder = 25;
 
-    // Clear of every button of the campsite: the survivor's panels and the camp's buttons at the sides, the
-    // afflictions button from 960, the quick actions below 544 and the bar at the bottom.
-    private const float Width = 640;
+    // Clear of every button and panel of the campsite: the survivor's panels end at 336 and the clock's and the
+    // afflictions' begin at 944, the quick actions lie below 544 and the bar at the bottom.
+    private const float Width = 592;
     private const float Height = 400;
     private const float Top = 120;
     private const float Pad = UiStyle.Grid * 4;
