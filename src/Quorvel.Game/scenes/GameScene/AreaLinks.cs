@@ -41,6 +41,8 @@ public sealed class AreaLinks
     /// <summary>A counter the area reads only where the scenario has one; its absence is not a fault.</summary>
     public CampsiteResource? CounterIfAny(string role) => roles?.Get(role);
 
+    public List<CampsiteResource> Counters(string role) => roles?.GetAll(role).ToList() ?? new List<CampsiteResource>();
+
     public CampsiteResource? CounterById(string id)
     {
         if (byId == null)
@@ -60,11 +62,25 @@ public sealed class AreaLinks
 
     public InventoryItemTemplate? Item(string objectName)
     {
-        if (registry == null) return null;
+        if (registry == null || objectName.Length == 0) return null;
         var template = registry.GetByObjectName(objectName);
         if (!template.isNothing) return template;
         Log.Error($"{area} needs the item '{objectName}'");
         return null;
+    }
+
+    public List<InventoryItemTemplate> Items(IEnumerable<string> objectNames) => objectNames.Select(Item).OfType<InventoryItemTemplate>().ToList();
+
+    /// <summary>The ruined twin of an item kind.</summary>
+    public InventoryItemTemplate? Ruined(string objectName)
+    {
+        var twin = Item(objectName)?.decayProduces;
+        if (twin == null || !twin.isRuined)
+        {
+            Log.Error($"{area} needs the ruined twin of '{objectName}'");
+            return null;
+        }
+        return twin;
     }
 
     /// <summary>An item the area cannot work without; a missing one is logged and reads as nothing.</summary>
@@ -77,9 +93,10 @@ public sealed class AreaLinks
         return perk;
     }
 
+    /// <summary>An affliction by its id or its name as the content writes it.</summary>
     public SurvivorAffliction? Affliction(string id)
     {
-        var affliction = ctx.Find<SurvivorAffliction>(id);
+        var affliction = ctx.Find<SurvivorAffliction>(AfflictionIds.Normalize(id));
         if (affliction == null) Log.Error($"{area} needs the affliction '{id}'");
         return affliction;
     }

@@ -59,7 +59,7 @@ public static class DivingInstaller
 
     private static void Link(GameSceneContext ctx, ScubaDiveManager d, DivingReadout readout)
     {
-        var find = new PlacesLookup(ctx, "diving");
+        var find = new AreaLinks(ctx, "diving");
         var content = PlacesContent.Load(Runtime.Current.Log);
         d.divingGear = find.Item(DivingGear);
         d.tropicalSmallFish = find.Item(SmallFish);

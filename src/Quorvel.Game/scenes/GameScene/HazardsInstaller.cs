@@ -51,7 +51,7 @@ public static class HazardsInstaller
     private static void Link(GameSceneContext ctx, SunburnManager sun, ColdNightManager night, DeepWaterBogManager bog,
         NastyThingsHappenManager accidents, CoconutBuddyManager buddy)
     {
-        var find = new PlacesLookup(ctx, "the hazards");
+        var find = new AreaLinks(ctx, "the hazards");
         var clock = ctx.Require<GameTimeManager>(sun);
         var scenarios = ctx.Require<ScenarioManager>(night);
         var difficulty = ctx.Require<DifficultyManager>(night);

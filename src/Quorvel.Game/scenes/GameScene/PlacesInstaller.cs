@@ -48,7 +48,7 @@ public static class PlacesInstaller
 
     private static void Link(GameSceneContext ctx, ScavengeManager s, AfterScavengeManager after, LootManager loot)
     {
-        var find = new PlacesLookup(ctx, "scavenging");
+        var find = new AreaLinks(ctx, "scavenging");
         var content = PlacesContent.Load(Runtime.Current.Log);
         var translator = ctx.Require<ITranslator>(s);
         var waiting = ctx.Require<WaitingManager>(s);

@@ -51,7 +51,7 @@ public static class ScenarioLifeInstaller
         ctx.Provide<Quorvel.Game.World.Vaults.IVaultGenerator>(new VaultGeneratorFromRescue(() => ctx.Find<Quorvel.Game.World.Rescue.GeneratorManager>()));
         ctx.AfterInstall(() =>
         {
-            var find = new PlacesLookup(ctx, "the scenario's own life");
+            var find = new AreaLinks(ctx, "the scenario's own life");
             var animals = ctx.Require<IAreaAnimals>(saltLick);
             var scenarios = ctx.Require<ScenarioManager>(island);
             var clock = ctx.Require<GameTimeManager>(island);

@@ -114,7 +114,7 @@ public static class VaultsInstaller
     private static void LinkVault(GameSceneContext ctx, VaultManager vault, VaultGraphicsManager pictures, PlacesContent content,
         InteriorPictures.Built interiors, SceneObject vaultCanvas)
     {
-        var find = new PlacesLookup(ctx, "the vault");
+        var find = new AreaLinks(ctx, "the vault");
         var storage = ctx.Require<StorageManager>(vault);
         var generator = ctx.Require<IVaultGenerator>(vault);
         vault.vaultDoor = find.Counter("vaultDoor");
@@ -148,7 +148,7 @@ public static class VaultsInstaller
     private static void LinkBunkers(GameSceneContext ctx, HiddenBunkerManager flooded, HiddenPrepperCacheManager stash,
         StrandedIsleBunkerManager island, StrandedVaultManager islandVault, PlacesContent content)
     {
-        var find = new PlacesLookup(ctx, "the bunkers and the stash");
+        var find = new AreaLinks(ctx, "the bunkers and the stash");
         var waiting = ctx.Require<WaitingManager>(flooded);
         var canvases = ctx.Require<CanvasManager>(flooded);
         var translator = ctx.Require<ITranslator>(flooded);
