@@ -58,6 +58,7 @@ public static class DesktopHost
         // window, so they get ready while the window opens; nothing else touches the game until it is done.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         JitWarmUp.Start();
+        GameContent.ReadAhead();
         var starting = Task.Run(() => StartGame(catalog ?? GameScenes.Catalog(), options));
         var soundOpening = Task.Run(RaylibAudioBackend.OpenDevice);
 
