@@ -54,8 +54,9 @@ public static class DesktopHost
         }
         // From here on the system's requests to end close the game as the window's close button does, saving first.
         using var closeSignals = new CloseSignals();
-        // The game's own start-up, the font files, the sound device and compiling the drawing code need no
-        // window, so they get ready while the window opens; nothing else touches the game until it is done.
+        // The game's own start-up, the font files, the icons' index, the sound device and compiling the drawing
+        // code need no window, so they get ready while the window opens; nothing else touches the game until it
+        // is done.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         JitWarmUp.Start();
         GameContent.ReadAhead();
@@ -64,7 +65,7 @@ public static class DesktopHost
 
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Quorvel");
-        var (runtime, faces) = starting.GetAwaiter().GetResult();
+        var (runtime, faces, icons) = starting.GetAwaiter().GetResult();
         var soundOpened = soundOpening.GetAwaiter().GetResult();
         runtime.MakeCurrent();
         LogEcho.Attach(runtime.Log);
@@ -80,7 +81,7 @@ public static class DesktopHost
         var fonts = FontLibrary.From(faces);
         var painter = new TextPainter(fonts.regular, fonts.bold);
         runtime.Ui.measurer = painter.measurer;
-        var renderer = new UiRenderer(painter, IconAtlas.Load(runtime.Log));
+        var renderer = new UiRenderer(painter, icons);
         var input = new InputRouter(runtime.Ui);
         var windowMode = new WindowMode();
 
@@ -101,15 +102,16 @@ public static class DesktopHost
         return exitCode;
     }
 
-    // The runtime with the game's sounds known and its first scene built, and the font faces read.
-    private static (Runtime runtime, (FontFace? regular, FontFace? bold) faces) StartGame(SceneCatalog catalog, DesktopOptions options)
+    // The runtime with the game's sounds known and its first scene built, the font faces and the icons' index read.
+    private static (Runtime runtime, (FontFace? regular, FontFace? bold) faces, IconAtlas? icons) StartGame(SceneCatalog catalog,
+        DesktopOptions options)
     {
         var runtime = new Runtime(catalog, options.dataDir);
         // Each launch plays its own luck; the game itself never seeds its draws from the clock.
         runtime.Random.InitState(unchecked((int)DateTime.UtcNow.Ticks));
         SoundLibrary.RegisterAll(runtime);
         runtime.LoadSceneNow(options.scene ?? GameScenes.First);
-        return (runtime, FontLibrary.ReadFiles(runtime.Log));
+        return (runtime, FontLibrary.ReadFiles(runtime.Log), IconAtlas.Load(runtime.Log));
     }
 
     private static ScreenTour? ReadTour(string path)
