@@ -102,7 +102,8 @@ public static class DesktopHost
         return exitCode;
     }
 
-    // The runtime with the game's sounds known and its first scene built, the font faces and the icons' index read.
+    // The runtime with the game's sounds known and its first scene built, the font faces read with its labels'
+    // text rasterised, and the icons' index read.
     private static (Runtime runtime, (FontFace? regular, FontFace? bold) faces, IconAtlas? icons) StartGame(SceneCatalog catalog,
         DesktopOptions options)
     {
@@ -111,7 +112,9 @@ public static class DesktopHost
         runtime.Random.InitState(unchecked((int)DateTime.UtcNow.Ticks));
         SoundLibrary.RegisterAll(runtime);
         runtime.LoadSceneNow(options.scene ?? GameScenes.First);
-        return (runtime, FontLibrary.ReadFiles(runtime.Log), IconAtlas.Load(runtime.Log));
+        var faces = FontLibrary.ReadFiles(runtime.Log);
+        TextAhead.Prepare(runtime.scene, faces, Letterbox.For(DefaultWidth, DefaultHeight).scale);
+        return (runtime, faces, IconAtlas.Load(runtime.Log));
     }
 
     private static ScreenTour? ReadTour(string path)
