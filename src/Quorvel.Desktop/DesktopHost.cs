@@ -79,7 +79,7 @@ public static class DesktopHost
         var fonts = FontLibrary.From(faces);
         var painter = new TextPainter(fonts.regular, fonts.bold);
         runtime.Ui.measurer = painter.measurer;
-        var renderer = new UiRenderer(painter, IconAtlas.Load(runtime.Log));
+        var renderer = new UiRenderer(painter, IconPictures.Load(runtime.Log));
         var input = new InputRouter(runtime.Ui);
         var windowMode = new WindowMode();
 

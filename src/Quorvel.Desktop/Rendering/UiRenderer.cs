@@ -17,9 +17,9 @@ public sealed class UiRenderer : IDisposable
 
     private readonly LabelLayouts layouts;
 
-    private readonly IconAtlas? icons;
+    private readonly IconPictures? icons;
 
-    public UiRenderer(TextPainter text, IconAtlas? icons)
+    public UiRenderer(TextPainter text, IconPictures? icons)
     {
         this.text = text;
         this.icons = icons;
