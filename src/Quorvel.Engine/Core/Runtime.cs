@@ -54,6 +54,12 @@ public sealed class Runtime
     /// <summary>This game's single instances: the long-lived managers and what they share.</summary>
     public RuntimeInstances Instances { get; }
 
+    /// <summary>
+    /// Called between one scene's end and the next one's build, when the last scene is all garbage: the window
+    /// gives its memory back there, so the new scene is built in it rather than beside it.
+    /// </summary>
+    public Action? betweenScenes { get; set; }
+
     public Scene scene { get; private set; }
     public string? pendingLoad { get; private set; }
 
@@ -97,6 +103,7 @@ public sealed class Runtime
             return;
         }
         var persistent = scene.Unload();
+        betweenScenes?.Invoke();
         var next = new Scene(sceneName, this);
         next.AdoptPersistent(persistent);
         scene = next;
@@ -111,6 +118,7 @@ public sealed class Runtime
         }
         next.EndBuild();
         scenesLoaded++;
+        App.LoadFinished();
     }
 
     /// <summary>Runs one frame at the given real time (seconds since start).</summary>
