@@ -11,6 +11,7 @@ internal sealed class FrameLists
     private Component[] frame = Array.Empty<Component>();
     private Component[] afterFrame = Array.Empty<Component>();
     private Component[] fixedStep = Array.Empty<Component>();
+    private PollGroup[] polls = Array.Empty<PollGroup>();
     private int[] startable = Array.Empty<int>();
     private int startableCount;
     private Component[]? startableSource;
@@ -25,6 +26,13 @@ internal sealed class FrameLists
             FrameCallbacks.AfterFrame => afterFrame,
             _ => fixedStep,
         };
+    }
+
+    /// <summary>The snapshot's polled components, one group an interval, each in build order.</summary>
+    public PollGroup[] Polls(Component[] snapshot)
+    {
+        if (!ReferenceEquals(snapshot, source)) Split(snapshot);
+        return polls;
     }
 
     /// <summary>
@@ -57,6 +65,7 @@ internal sealed class FrameLists
         frame = Only(snapshot, FrameCallbacks.Frame);
         afterFrame = Only(snapshot, FrameCallbacks.AfterFrame);
         fixedStep = Only(snapshot, FrameCallbacks.FixedStep);
+        polls = Group(Only(snapshot, FrameCallbacks.Poll));
         source = snapshot;
     }
 
@@ -75,4 +84,21 @@ internal sealed class FrameLists
         }
         return only;
     }
+
+    private static PollGroup[] Group(Component[] polled)
+    {
+        if (polled.Length == 0) return Array.Empty<PollGroup>();
+        var byInterval = new List<(double seconds, List<Component> members)>();
+        foreach (var c in polled)
+        {
+            var seconds = c.pollSeconds;
+            var at = byInterval.FindIndex(g => g.seconds == seconds);
+            if (at < 0) byInterval.Add((seconds, new List<Component> { c }));
+            else byInterval[at].members.Add(c);
+        }
+        return byInterval.Select(g => new PollGroup(g.seconds, g.members.ToArray())).ToArray();
+    }
 }
+
+/// <summary>The polled components of one interval.</summary>
+internal sealed record PollGroup(double seconds, Component[] members);

@@ -13,6 +13,11 @@ public sealed class Runtime
     /// <summary>Counts changes to any object's active flag, parent or destruction, so answers kept before are known stale.</summary>
     internal long hierarchyChanges;
     private double fixedAccumulator;
+    // When each poll interval is next due, in real time.
+    private readonly Dictionary<double, double> nextPolls = new();
+    // Polls asked for the coming frame, and the list they trade places with while those run.
+    private List<Component> pollsAsked = new();
+    private List<Component> pollsAskedRunning = new();
 
     public Runtime(SceneCatalog catalog, string? dataRoot = null)
     {
@@ -139,6 +144,7 @@ public sealed class Runtime
         if (fixedSteps == 20) fixedAccumulator = 0;
 
         foreach (var c in scene.Snapshot(FrameCallbacks.Frame)) Call(c, FrameCallbacks.Frame);
+        RunPolls();
 
         Steps.RunDue();
 
@@ -150,6 +156,32 @@ public sealed class Runtime
 
         if (pendingLoad != null) LoadSceneNow(pendingLoad);
     }
+
+    // Each interval's group is polled together once its time has come; the next poll is due an interval on.
+    private void RunPolls()
+    {
+        if (pollsAsked.Count > 0)
+        {
+            (pollsAsked, pollsAskedRunning) = (pollsAskedRunning, pollsAsked);
+            foreach (var c in pollsAskedRunning)
+            {
+                c.pollAsked = false;
+                Call(c, FrameCallbacks.Poll);
+            }
+            pollsAskedRunning.Clear();
+        }
+        var groups = scene.Polls();
+        if (groups.Length == 0) return;
+        var now = Time.now;
+        foreach (var group in groups)
+        {
+            if (nextPolls.TryGetValue(group.seconds, out var due) && now < due) continue;
+            nextPolls[group.seconds] = now + group.seconds;
+            foreach (var c in group.members) Call(c, FrameCallbacks.Poll);
+        }
+    }
+
+    internal void AskPoll(Component c) => pollsAsked.Add(c);
 
     // Starts in build order over the components the frame began with. Only those created and not started can
     // start, so the pass visits just those; once a start creates or enables a component, the rest of the
@@ -184,7 +216,7 @@ public sealed class Runtime
     // The guard of the per-frame callbacks, written out so that a frame makes no garbage for them.
     private void Call(Component c, FrameCallbacks callback)
     {
-        if ((c.frameCallbacks & callback) == 0 || !c.started || !c.isActiveAndEnabled) return;
+        if ((c.frameCallbacks & callback) == 0 || !c.started || !c.ActiveAndEnabledAt(hierarchyChanges)) return;
         try
         {
             switch (callback)
@@ -198,6 +230,9 @@ public sealed class Runtime
                 case FrameCallbacks.FixedStep:
                     c.OnFixedStep();
                     break;
+                case FrameCallbacks.Poll:
+                    c.OnPoll();
+                    break;
             }
         }
         catch (Exception ex)
@@ -206,6 +241,7 @@ public sealed class Runtime
             {
                 FrameCallbacks.Frame => "frame",
                 FrameCallbacks.AfterFrame => "after-frame",
+                FrameCallbacks.Poll => "poll",
                 _ => "fixed step",
             };
             Log.Exception(ex, c, where);
