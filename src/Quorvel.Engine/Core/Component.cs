@@ -47,7 +47,10 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
-            sceneObject?.scene?.ComponentEnabledChanged(this);
+            var where = sceneObject?.scene;
+            if (where == null) return;
+            where.runtime.enabledChanges++;
+            where.ComponentEnabledChanged(this);
         }
     }
 

@@ -12,6 +12,8 @@ public sealed class Runtime
     private long buildCounter;
     /// <summary>Counts changes to any object's active flag, parent or destruction, so answers kept before are known stale.</summary>
     internal long hierarchyChanges;
+    /// <summary>Counts components enabled or disabled, which with the hierarchy's changes tells when the frame's live lists are stale.</summary>
+    internal long enabledChanges;
     private double fixedAccumulator;
     // When each poll interval is next due, in real time.
     private readonly Dictionary<double, double> nextPolls = new();
@@ -139,22 +141,41 @@ public sealed class Runtime
         {
             fixedAccumulator -= TimeService.FixedStepSeconds;
             fixedSteps++;
-            foreach (var c in scene.Snapshot(FrameCallbacks.FixedStep)) Call(c, FrameCallbacks.FixedStep);
+            CallAll(FrameCallbacks.FixedStep);
         }
         if (fixedSteps == 20) fixedAccumulator = 0;
 
-        foreach (var c in scene.Snapshot(FrameCallbacks.Frame)) Call(c, FrameCallbacks.Frame);
+        CallAll(FrameCallbacks.Frame);
         RunPolls();
 
         Steps.RunDue();
 
-        foreach (var c in scene.Snapshot(FrameCallbacks.AfterFrame)) Call(c, FrameCallbacks.AfterFrame);
+        CallAll(FrameCallbacks.AfterFrame);
 
         Steps.RunEndOfFrame();
         Audio.Update();
         Time.EndFrame();
 
         if (pendingLoad != null) LoadSceneNow(pendingLoad);
+    }
+
+    // A pass calls the components live when it begins (started, enabled, on active objects). Once a call
+    // switches anything on or off, the rest of the pass looks at every component again, in build order, as
+    // a component switched on may come later in it.
+    private void CallAll(FrameCallbacks callback)
+    {
+        var all = scene.Snapshot(callback);
+        var live = scene.Live(callback, hierarchyChanges, enabledChanges);
+        var hierarchy = hierarchyChanges;
+        var enabled = enabledChanges;
+        for (var k = 0; k < live.Length; k++)
+        {
+            var at = live[k];
+            Call(all[at], callback);
+            if (hierarchyChanges == hierarchy && enabledChanges == enabled) continue;
+            for (var i = at + 1; i < all.Length; i++) Call(all[i], callback);
+            return;
+        }
     }
 
     // Each interval's group is polled together once its time has come; the next poll is due an interval on.

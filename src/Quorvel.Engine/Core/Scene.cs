@@ -105,6 +105,10 @@ public sealed class Scene
     /// <summary>The snapshot's components whose type overrides the callback, in build order.</summary>
     internal Component[] Snapshot(FrameCallbacks callback) => frameLists.For(Snapshot(), callback);
 
+    /// <summary>Places in <see cref="Snapshot(FrameCallbacks)"/> of the components live now: started, enabled, on active objects.</summary>
+    internal ReadOnlySpan<int> Live(FrameCallbacks callback, long hierarchyChanges, long enabledChanges) =>
+        frameLists.Live(Snapshot(), callback, hierarchyChanges, enabledChanges);
+
     /// <summary>The snapshot's polled components, grouped by interval.</summary>
     internal PollGroup[] Polls() => frameLists.Polls(Snapshot());
 
