@@ -52,6 +52,7 @@ public static class DesktopHost
                 return 2;
             }
         }
+        var tidy = new MemoryTidy();
         // From here on the system's requests to end close the game as the window's close button does, saving first.
         using var closeSignals = new CloseSignals();
         // The game's own start-up, the font files, the icons' index, the sound device and compiling the drawing
@@ -60,7 +61,7 @@ public static class DesktopHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         JitWarmUp.Start();
         GameContent.ReadAhead();
-        var starting = Task.Run(() => StartGame(catalog ?? GameScenes.Catalog(), options));
+        var starting = Task.Run(() => StartGame(catalog ?? GameScenes.Catalog(), options, tidy));
         var soundOpening = Task.Run(RaylibAudioBackend.OpenDevice);
 
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -90,7 +91,7 @@ public static class DesktopHost
         else runtime.Log.Warning("no sound device found: the game plays silently");
 
         var world = new WorldRenderer();
-        var exitCode = RunLoop(runtime, options, tour, renderer, world, input, windowMode, closeSignals);
+        var exitCode = RunLoop(runtime, options, tour, renderer, world, input, windowMode, closeSignals, tidy);
 
         // Every way out ends here, with the window still open: the game saves what it keeps before anything closes.
         runtime.Quit();
@@ -104,17 +105,21 @@ public static class DesktopHost
 
     // The runtime with the game's sounds known and its first scene built, the font faces read with its labels'
     // text rasterised, and the icons' index read.
-    private static (Runtime runtime, (FontFace? regular, FontFace? bold) faces, IconAtlas? icons) StartGame(SceneCatalog catalog,
-        DesktopOptions options)
+    private static (Runtime runtime, (FontFace? regular, FontFace? bold) faces, IconPictures? icons) StartGame(SceneCatalog catalog,
+        DesktopOptions options, MemoryTidy tidy)
     {
         var runtime = new Runtime(catalog, options.dataDir);
+        runtime.betweenScenes = () => tidy.Tidy(runtime.App);
         // Each launch plays its own luck; the game itself never seeds its draws from the clock.
         runtime.Random.InitState(unchecked((int)DateTime.UtcNow.Ticks));
         SoundLibrary.RegisterAll(runtime);
         runtime.LoadSceneNow(options.scene ?? GameScenes.First);
         var faces = FontLibrary.ReadFiles(runtime.Log);
         TextAhead.Prepare(runtime.scene, faces, Letterbox.For(DefaultWidth, DefaultHeight).scale);
-        return (runtime, faces, IconAtlas.Load(runtime.Log));
+        var icons = IconPictures.Load(runtime.Log);
+        // Done here, while the window is still opening, so the first frame does not wait for it.
+        tidy.Tidy(runtime.App);
+        return (runtime, faces, icons);
     }
 
     private static ScreenTour? ReadTour(string path)
@@ -135,7 +140,7 @@ public static class DesktopHost
     }
 
     private static int RunLoop(Runtime runtime, DesktopOptions options, ScreenTour? tour, UiRenderer renderer, WorldRenderer world,
-        InputRouter input, WindowMode windowMode, CloseSignals closeSignals)
+        InputRouter input, WindowMode windowMode, CloseSignals closeSignals, MemoryTidy tidy)
     {
         var shotsTaken = 0;
         var bench = options.benchFrames is { } timed ? new BenchRun(timed, options.benchReport, options.benchScene) : null;
@@ -199,6 +204,7 @@ public static class DesktopHost
                 }
             }
             Raylib.EndDrawing();
+            tidy.AfterFrame(runtime.App);
             if (last) break;
             if (tour is { finished: true })
             {

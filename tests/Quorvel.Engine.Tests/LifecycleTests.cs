@@ -154,7 +154,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void Scene_load_takes_effect_after_the_frame_and_keeps_persistent_objects()
+    public void Scene_load_takes_effect_after_the_frame_keeps_persistent_objects_and_tells_the_host_between_and_after()
     {
         var journal = new List<string>();
         var resumed = false;
@@ -170,6 +170,8 @@ public class LifecycleTests
             ("two", scene => scene.CreateObject("New").AddComponent(new Recorder { tag = "new", journal = journal })));
         host.Load("one").Step();
         journal.Clear();
+        // The host's moment between scenes: the old one is gone, the new one not yet built.
+        host.runtime.betweenScenes = () => journal.Add("between:" + host.runtime.App.loadsFinished);
 
         host.runtime.LoadScene("two");
         host.runtime.LoadScene("one");
@@ -177,7 +179,8 @@ public class LifecycleTests
         Assert.Equal("one", host.scene.name);
         host.Step();
         Assert.Equal("two", host.scene.name);
-        Assert.Equal(new[] { "child:frame", "old:frame", "old:disabled", "old:destroyed", "new:created", "new:enabled" }, journal);
+        Assert.Equal(new[] { "child:frame", "old:frame", "old:disabled", "old:destroyed", "between:1", "new:created", "new:enabled" }, journal);
+        Assert.Equal(2, host.runtime.App.loadsFinished);
         host.Step(10);
         Assert.False(resumed);
         Assert.NotNull(host.Find("KeeperChild"));

@@ -8,16 +8,22 @@ namespace Quorvel.Desktop.Rendering;
 /// The title picture painted once into a texture of its size in window pixels and shown from there, so a
 /// frame draws one picture instead of some fifteen hundred shapes. It is painted again when that size changes.
 /// The texture is shown texel for pixel, so it is read without filtering, the cheapest way to fill a window.
+/// Only the menus show the picture: a while after the last frame that drew it, its texture is let go.
 /// </summary>
 public sealed class BackdropCache : IDisposable
 {
+    // Longer than a menu scene's fade in from nothing, so going from one menu scene to the next keeps it.
+    public const double KeptUnseenSeconds = 0.5;
+
     private RenderTexture2D target;
     private (int width, int height, float scale) painted;
+    private double lastDrawn;
 
     /// <summary>Draws the picture over the box; the clip is lifted while the picture is painted and set again after.</summary>
-    public void Draw(UiBox box, float alpha, float scale, ClipRegion clip, UiBox clipArea)
+    public void Draw(UiBox box, float alpha, float scale, ClipRegion clip, UiBox clipArea, double now)
     {
         if (alpha <= 0 || box.width <= 0 || box.height <= 0) return;
+        lastDrawn = now;
         var width = (int)MathF.Ceiling(box.width);
         var height = (int)MathF.Ceiling(box.height);
         if (target.Id == 0 || painted != (width, height, scale))
@@ -56,6 +62,12 @@ public sealed class BackdropCache : IDisposable
         WildernessBackdrop.Draw(new UiBox(0, 0, width, height), 1f, scale);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>Lets the texture go when no frame has drawn the picture for a while.</summary>
+    public void LetGoIfUnseen(double now)
+    {
+        if (target.Id != 0 && now - lastDrawn > KeptUnseenSeconds) Unload();
     }
 
     private void Unload()

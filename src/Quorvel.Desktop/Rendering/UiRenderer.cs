@@ -17,9 +17,9 @@ public sealed class UiRenderer : IDisposable
 
     private readonly LabelLayouts layouts;
 
-    private readonly IconAtlas? icons;
+    private readonly IconPictures? icons;
 
-    public UiRenderer(TextPainter text, IconAtlas? icons)
+    public UiRenderer(TextPainter text, IconPictures? icons)
     {
         this.text = text;
         this.icons = icons;
@@ -72,6 +72,7 @@ public sealed class UiRenderer : IDisposable
             if (item.scroll != null) DrawScrollBar(item, item.scroll, view);
         }
         clip.Reset();
+        backdrop.LetGoIfUnseen(time);
     }
 
     private void DrawImage(DrawItem item, Letterbox view, UiBox area)
@@ -88,7 +89,7 @@ public sealed class UiRenderer : IDisposable
         var shapeArea = cut ? area.Intersect(view.ToWindow(image.FilledBox(item.box))) : area;
         if (cut) clip.Set(shapeArea);
 
-        if (WildernessBackdrop.Handles(image.sprite)) backdrop.Draw(box, item.alpha * color.a / 255f, view.scale, clip, shapeArea);
+        if (WildernessBackdrop.Handles(image.sprite)) backdrop.Draw(box, item.alpha * color.a / 255f, view.scale, clip, shapeArea, time);
         else if (ScenarioPictures.Handles(image.sprite))
         {
             clip.Set(shapeArea.Intersect(box));

@@ -9,8 +9,21 @@ namespace Quorvel.Engine;
 public abstract class Component
 {
     private bool enabled = true;
+    private SceneObject owner = null!;
+    // The object's activeInHierarchy as last read, and the game's count of hierarchy changes it was read at:
+    // the frame loop asks every component every frame, and the answer kept here spares a visit to the object.
+    private long objectActiveAt = -1;
+    private bool objectActive;
 
-    public SceneObject sceneObject { get; internal set; } = null!;
+    public SceneObject sceneObject
+    {
+        get => owner;
+        internal set
+        {
+            owner = value;
+            objectActiveAt = -1;
+        }
+    }
     public string name => sceneObject.name;
     public Transform transform => sceneObject.transform;
     public Scene scene => sceneObject.scene;
@@ -34,12 +47,27 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
-            sceneObject?.scene?.ComponentEnabledChanged(this);
+            var where = sceneObject?.scene;
+            if (where == null) return;
+            where.runtime.enabledChanges++;
+            where.ComponentEnabledChanged(this);
         }
     }
 
     /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
     public bool isActiveAndEnabled => enabled && !destroyed && sceneObject != null && sceneObject.activeInHierarchy;
+
+    /// <summary><see cref="isActiveAndEnabled"/> for the frame loop, which passes the game's current count of hierarchy changes.</summary>
+    internal bool ActiveAndEnabledAt(long hierarchyChanges)
+    {
+        if (!enabled || destroyed || owner == null) return false;
+        if (objectActiveAt != hierarchyChanges)
+        {
+            objectActive = owner.activeInHierarchy;
+            objectActiveAt = hierarchyChanges;
+        }
+        return objectActive;
+    }
     public bool isDestroyed => destroyed;
 
     public virtual void OnCreated() { }
@@ -49,6 +77,24 @@ public abstract class Component
     public virtual void OnFrame() { }
     public virtual void OnAfterFrame() { }
     public virtual void OnFixedStep() { }
+    /// <summary>
+    /// For a component that only watches for changes: called every <see cref="pollSeconds"/> of real time
+    /// instead of every frame, on the same frame as the others of its interval. Hundreds of watchers then
+    /// cost the frame loop nothing between their polls.
+    /// </summary>
+    public virtual void OnPoll() { }
+    /// <summary>Seconds of real time between polls; read when the component joins the frame loop's lists.</summary>
+    public virtual double pollSeconds => 0.25;
+
+    internal bool pollAsked;
+
+    /// <summary>Asks for a poll on the coming frame, whatever the interval: for a change the watcher was told of.</summary>
+    public void PollSoon()
+    {
+        if (pollAsked || (frameCallbacks & FrameCallbacks.Poll) == 0 || sceneObject == null) return;
+        pollAsked = true;
+        scene.runtime.AskPoll(this);
+    }
     public virtual void OnDestroyed() { }
     public virtual void OnFocusChanged(bool hasFocus) { }
     /// <summary>

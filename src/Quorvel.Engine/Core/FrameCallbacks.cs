@@ -14,6 +14,7 @@ internal enum FrameCallbacks
     Frame = 1,
     AfterFrame = 2,
     FixedStep = 4,
+    Poll = 8,
 }
 
 internal static class FrameCallbackTypes
@@ -28,6 +29,7 @@ internal static class FrameCallbackTypes
         if (Overrides(type, nameof(Component.OnFrame))) found |= FrameCallbacks.Frame;
         if (Overrides(type, nameof(Component.OnAfterFrame))) found |= FrameCallbacks.AfterFrame;
         if (Overrides(type, nameof(Component.OnFixedStep))) found |= FrameCallbacks.FixedStep;
+        if (Overrides(type, nameof(Component.OnPoll))) found |= FrameCallbacks.Poll;
         return found;
     }
 

@@ -11,6 +11,10 @@ internal sealed class FrameLists
     private Component[] frame = Array.Empty<Component>();
     private Component[] afterFrame = Array.Empty<Component>();
     private Component[] fixedStep = Array.Empty<Component>();
+    private PollGroup[] polls = Array.Empty<PollGroup>();
+    private readonly LiveList liveFrame = new();
+    private readonly LiveList liveAfterFrame = new();
+    private readonly LiveList liveFixedStep = new();
     private int[] startable = Array.Empty<int>();
     private int startableCount;
     private Component[]? startableSource;
@@ -25,6 +29,30 @@ internal sealed class FrameLists
             FrameCallbacks.AfterFrame => afterFrame,
             _ => fixedStep,
         };
+    }
+
+    /// <summary>
+    /// Places in the callback's list of the components live when it was made: started, enabled and on active
+    /// objects. It is made again when the list, the hierarchy, any component's enabled flag or the starts change,
+    /// the only ways a component can become live.
+    /// </summary>
+    public ReadOnlySpan<int> Live(Component[] snapshot, FrameCallbacks callback, long hierarchyChanges, long enabledChanges)
+    {
+        var all = For(snapshot, callback);
+        var live = callback switch
+        {
+            FrameCallbacks.Frame => liveFrame,
+            FrameCallbacks.AfterFrame => liveAfterFrame,
+            _ => liveFixedStep,
+        };
+        return live.For(all, hierarchyChanges, enabledChanges);
+    }
+
+    /// <summary>The snapshot's polled components, one group an interval, each in build order.</summary>
+    public PollGroup[] Polls(Component[] snapshot)
+    {
+        if (!ReferenceEquals(snapshot, source)) Split(snapshot);
+        return polls;
     }
 
     /// <summary>
@@ -50,13 +78,20 @@ internal sealed class FrameLists
     }
 
     /// <summary>After starts ran: the list is made again on the next frame, without those that started.</summary>
-    public void Started() => startableSource = null;
+    public void Started()
+    {
+        startableSource = null;
+        liveFrame.Stale();
+        liveAfterFrame.Stale();
+        liveFixedStep.Stale();
+    }
 
     private void Split(Component[] snapshot)
     {
         frame = Only(snapshot, FrameCallbacks.Frame);
         afterFrame = Only(snapshot, FrameCallbacks.AfterFrame);
         fixedStep = Only(snapshot, FrameCallbacks.FixedStep);
+        polls = Group(Only(snapshot, FrameCallbacks.Poll));
         source = snapshot;
     }
 
@@ -75,4 +110,49 @@ internal sealed class FrameLists
         }
         return only;
     }
+
+    private static PollGroup[] Group(Component[] polled)
+    {
+        if (polled.Length == 0) return Array.Empty<PollGroup>();
+        var byInterval = new List<(double seconds, List<Component> members)>();
+        foreach (var c in polled)
+        {
+            var seconds = c.pollSeconds;
+            var at = byInterval.FindIndex(g => g.seconds == seconds);
+            if (at < 0) byInterval.Add((seconds, new List<Component> { c }));
+            else byInterval[at].members.Add(c);
+        }
+        return byInterval.Select(g => new PollGroup(g.seconds, g.members.ToArray())).ToArray();
+    }
 }
+
+/// <summary>The places of one callback's live components, and what they were found for.</summary>
+internal sealed class LiveList
+{
+    private int[] places = Array.Empty<int>();
+    private int count;
+    private Component[]? madeFor;
+    private long hierarchyAt = -1;
+    private long enabledAt = -1;
+
+    public void Stale() => madeFor = null;
+
+    public ReadOnlySpan<int> For(Component[] all, long hierarchyChanges, long enabledChanges)
+    {
+        if (ReferenceEquals(all, madeFor) && hierarchyAt == hierarchyChanges && enabledAt == enabledChanges) return places.AsSpan(0, count);
+        if (places.Length < all.Length) places = new int[all.Length];
+        count = 0;
+        for (var i = 0; i < all.Length; i++)
+        {
+            var c = all[i];
+            if (c.started && c.ActiveAndEnabledAt(hierarchyChanges)) places[count++] = i;
+        }
+        madeFor = all;
+        hierarchyAt = hierarchyChanges;
+        enabledAt = enabledChanges;
+        return places.AsSpan(0, count);
+    }
+}
+
+/// <summary>The polled components of one interval.</summary>
+internal sealed record PollGroup(double seconds, Component[] members);

@@ -12,7 +12,14 @@ public sealed class Runtime
     private long buildCounter;
     /// <summary>Counts changes to any object's active flag, parent or destruction, so answers kept before are known stale.</summary>
     internal long hierarchyChanges;
+    /// <summary>Counts components enabled or disabled, which with the hierarchy's changes tells when the frame's live lists are stale.</summary>
+    internal long enabledChanges;
     private double fixedAccumulator;
+    // When each poll interval is next due, in real time.
+    private readonly Dictionary<double, double> nextPolls = new();
+    // Polls asked for the coming frame, and the list they trade places with while those run.
+    private List<Component> pollsAsked = new();
+    private List<Component> pollsAskedRunning = new();
 
     public Runtime(SceneCatalog catalog, string? dataRoot = null)
     {
@@ -53,6 +60,12 @@ public sealed class Runtime
     public AppService App { get; }
     /// <summary>This game's single instances: the long-lived managers and what they share.</summary>
     public RuntimeInstances Instances { get; }
+
+    /// <summary>
+    /// Called between one scene's end and the next one's build, when the last scene is all garbage: the window
+    /// gives its memory back there, so the new scene is built in it rather than beside it.
+    /// </summary>
+    public Action? betweenScenes { get; set; }
 
     public Scene scene { get; private set; }
     public string? pendingLoad { get; private set; }
@@ -97,6 +110,7 @@ public sealed class Runtime
             return;
         }
         var persistent = scene.Unload();
+        betweenScenes?.Invoke();
         var next = new Scene(sceneName, this);
         next.AdoptPersistent(persistent);
         scene = next;
@@ -111,6 +125,7 @@ public sealed class Runtime
         }
         next.EndBuild();
         scenesLoaded++;
+        App.LoadFinished();
     }
 
     /// <summary>Runs one frame at the given real time (seconds since start).</summary>
@@ -126,15 +141,16 @@ public sealed class Runtime
         {
             fixedAccumulator -= TimeService.FixedStepSeconds;
             fixedSteps++;
-            foreach (var c in scene.Snapshot(FrameCallbacks.FixedStep)) Call(c, FrameCallbacks.FixedStep);
+            CallAll(FrameCallbacks.FixedStep);
         }
         if (fixedSteps == 20) fixedAccumulator = 0;
 
-        foreach (var c in scene.Snapshot(FrameCallbacks.Frame)) Call(c, FrameCallbacks.Frame);
+        CallAll(FrameCallbacks.Frame);
+        RunPolls();
 
         Steps.RunDue();
 
-        foreach (var c in scene.Snapshot(FrameCallbacks.AfterFrame)) Call(c, FrameCallbacks.AfterFrame);
+        CallAll(FrameCallbacks.AfterFrame);
 
         Steps.RunEndOfFrame();
         Audio.Update();
@@ -142,6 +158,51 @@ public sealed class Runtime
 
         if (pendingLoad != null) LoadSceneNow(pendingLoad);
     }
+
+    // A pass calls the components live when it begins (started, enabled, on active objects). Once a call
+    // switches anything on or off, the rest of the pass looks at every component again, in build order, as
+    // a component switched on may come later in it.
+    private void CallAll(FrameCallbacks callback)
+    {
+        var all = scene.Snapshot(callback);
+        var live = scene.Live(callback, hierarchyChanges, enabledChanges);
+        var hierarchy = hierarchyChanges;
+        var enabled = enabledChanges;
+        for (var k = 0; k < live.Length; k++)
+        {
+            var at = live[k];
+            Call(all[at], callback);
+            if (hierarchyChanges == hierarchy && enabledChanges == enabled) continue;
+            for (var i = at + 1; i < all.Length; i++) Call(all[i], callback);
+            return;
+        }
+    }
+
+    // Each interval's group is polled together once its time has come; the next poll is due an interval on.
+    private void RunPolls()
+    {
+        if (pollsAsked.Count > 0)
+        {
+            (pollsAsked, pollsAskedRunning) = (pollsAskedRunning, pollsAsked);
+            foreach (var c in pollsAskedRunning)
+            {
+                c.pollAsked = false;
+                Call(c, FrameCallbacks.Poll);
+            }
+            pollsAskedRunning.Clear();
+        }
+        var groups = scene.Polls();
+        if (groups.Length == 0) return;
+        var now = Time.now;
+        foreach (var group in groups)
+        {
+            if (nextPolls.TryGetValue(group.seconds, out var due) && now < due) continue;
+            nextPolls[group.seconds] = now + group.seconds;
+            foreach (var c in group.members) Call(c, FrameCallbacks.Poll);
+        }
+    }
+
+    internal void AskPoll(Component c) => pollsAsked.Add(c);
 
     // Starts in build order over the components the frame began with. Only those created and not started can
     // start, so the pass visits just those; once a start creates or enables a component, the rest of the
@@ -176,7 +237,7 @@ public sealed class Runtime
     // The guard of the per-frame callbacks, written out so that a frame makes no garbage for them.
     private void Call(Component c, FrameCallbacks callback)
     {
-        if ((c.frameCallbacks & callback) == 0 || !c.started || !c.isActiveAndEnabled) return;
+        if ((c.frameCallbacks & callback) == 0 || !c.started || !c.ActiveAndEnabledAt(hierarchyChanges)) return;
         try
         {
             switch (callback)
@@ -190,6 +251,9 @@ public sealed class Runtime
                 case FrameCallbacks.FixedStep:
                     c.OnFixedStep();
                     break;
+                case FrameCallbacks.Poll:
+                    c.OnPoll();
+                    break;
             }
         }
         catch (Exception ex)
@@ -198,6 +262,7 @@ public sealed class Runtime
             {
                 FrameCallbacks.Frame => "frame",
                 FrameCallbacks.AfterFrame => "after-frame",
+                FrameCallbacks.Poll => "poll",
                 _ => "fixed step",
             };
             Log.Exception(ex, c, where);

@@ -105,6 +105,13 @@ public sealed class Scene
     /// <summary>The snapshot's components whose type overrides the callback, in build order.</summary>
     internal Component[] Snapshot(FrameCallbacks callback) => frameLists.For(Snapshot(), callback);
 
+    /// <summary>Places in <see cref="Snapshot(FrameCallbacks)"/> of the components live now: started, enabled, on active objects.</summary>
+    internal ReadOnlySpan<int> Live(FrameCallbacks callback, long hierarchyChanges, long enabledChanges) =>
+        frameLists.Live(Snapshot(), callback, hierarchyChanges, enabledChanges);
+
+    /// <summary>The snapshot's polled components, grouped by interval.</summary>
+    internal PollGroup[] Polls() => frameLists.Polls(Snapshot());
+
     /// <summary>Places in <see cref="Snapshot()"/> of the components that may start: created and not started.</summary>
     internal ReadOnlySpan<int> Startable(Component[] snapshot) => frameLists.Startable(snapshot, activations);
 

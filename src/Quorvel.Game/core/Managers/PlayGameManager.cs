@@ -123,6 +123,8 @@ public sealed partial class PlayGameManager : Component
         {
             gameInitializedAndBroadcasted = true;
             NotificationManager.Instance?.BroadcastStartGame();
+            // The world is built: what building it used can go before play begins.
+            Runtime.Current.App.LoadFinished();
         }
     }
 

@@ -14,7 +14,6 @@ public sealed class ShowLocationGraphics : Component
 
     /// <summary>Also refresh without an event, for counters that change while the survivor stays.</summary>
     public bool updateGraphicsRealTime;
-    public float nextGraphicsUpdate;
     public CampsiteResource? resource;
     public int showWhenAtLeast = 1;
     public int showWhenMax = 1;
@@ -37,12 +36,17 @@ public sealed class ShowLocationGraphics : Component
         hub.NOTIFICATION_AFTER_ARRIVED_TO_LOCATION_AND_POPULATED_EVERYTHING.Add(MarkDue);
     }
 
-    private void MarkDue() => needToUpdateAfterArrival = true;
-
-    public override void OnAfterFrame()
+    private void MarkDue()
     {
-        // Scores of these poll every frame: the time is read from their own game, the cheap way.
-        if ((float)Time.now < nextGraphicsUpdate) return;
+        needToUpdateAfterArrival = true;
+        PollSoon();
+    }
+
+    // Scores of these watch their counters: polled a few times a second, not every frame.
+    public override double pollSeconds => REFRESH_SECONDS;
+
+    public override void OnPoll()
+    {
         if (needToUpdateAfterArrival)
         {
             needToUpdateAfterArrival = false;
@@ -63,6 +67,5 @@ public sealed class ShowLocationGraphics : Component
         var show = IsShown();
         if (nearGraphics != null && nearGraphics.activeSelfFlag != show) nearGraphics.SetActive(show);
         if (frontGraphics != null && frontGraphics.activeSelfFlag != show) frontGraphics.SetActive(show);
-        nextGraphicsUpdate = (float)Time.now + REFRESH_SECONDS;
     }
 }

@@ -14,7 +14,6 @@ public sealed class UpdateCampsiteResourceFromOthers : Component
     public CampsiteResource? campsiteResource;
     public List<CampsiteResource> specialThingIsInLocation = new();
     public List<CampsiteResource> getHighestFromOther = new();
-    public double nextUpdate;
     public double delayUpdate = 0.25;
     public int previousValue;
     public int biggestValue;
@@ -34,17 +33,13 @@ public sealed class UpdateCampsiteResourceFromOthers : Component
     {
         previousValue = 0;
         biggestValue = 0;
-        nextUpdate = 0;
         UpdateValue();
     }
 
-    // Hundreds of these poll every frame: the time is read from their own game, the cheap way.
-    public override void OnFrame()
-    {
-        if (Time.now <= nextUpdate) return;
-        UpdateValue();
-        nextUpdate = Time.now + delayUpdate;
-    }
+    // Hundreds of these watch their sources: polled a few times a second, not every frame.
+    public override double pollSeconds => delayUpdate;
+
+    public override void OnPoll() => UpdateValue();
 
     // Written straight into the counter: a derived value announces no change of its own.
     public void UpdateValue()

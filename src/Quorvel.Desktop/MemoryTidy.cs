@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using Quorvel.Engine;
+
+namespace Quorvel.Desktop;
+
+/// <summary>
+/// Gives the memory a load used back to the system once the game says the load is over: a scene built, a game
+/// started. Building a scene leaves behind the last scene and the parsed data files, which the collector would
+/// otherwise keep resident for the whole game; the C heap keeps what the driver freed while compiling its
+/// shaders. The pause (some milliseconds) falls where the player is waiting for the load anyway.
+/// </summary>
+public sealed partial class MemoryTidy
+{
+    // glibc's M_MMAP_THRESHOLD: blocks this large get pages of their own, handed back the moment they are freed.
+    private const int MmapThresholdOption = -3;
+    private const int MmapThresholdBytes = 256 * 1024;
+
+    private long seen;
+    private bool canTrim = OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Call first thing: by default glibc raises its threshold each time a large block is freed, so the
+    /// textures painted after a freed one are carved from the heap, which seldom shrinks again.
+    /// </summary>
+    public MemoryTidy()
+    {
+        if (!canTrim) return;
+        try
+        {
+            _ = MallOpt(MmapThresholdOption, MmapThresholdBytes);
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            canTrim = false;
+        }
+    }
+
+    /// <summary>The game's loads so far count as tidied; for a load the host tidies itself, before the loop starts.</summary>
+    public void Tidy(AppService app)
+    {
+        seen = app.loadsFinished;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (!canTrim) return;
+        try
+        {
+            // It says whether anything went back; either way there is nothing more to do.
+            _ = MallocTrim(0);
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without it (not glibc): the collector's part is done all the same.
+            canTrim = false;
+        }
+    }
+
+    /// <summary>Tidies once a frame at most, after a frame in which the game finished a load.</summary>
+    public void AfterFrame(AppService app)
+    {
+        if (app.loadsFinished != seen) Tidy(app);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+}
