@@ -10,10 +10,7 @@ namespace Quorvel.Game.Core;
 /// </summary>
 public static class GameContent
 {
-    /// <summary>The content's record types as compiled for reading.</summary>
-    public static System.Text.Json.Serialization.Metadata.IJsonTypeInfoResolver Records => ContentRecordsJson.Default;
-
-    public static readonly ContentLibrary Library = new(typeof(GameContent).Assembly, Records);
+    public static readonly ContentLibrary Library = new(typeof(GameContent).Assembly);
 
     // Files whose records nothing changes once read, kept for the process with what reading them found; each
     // is read once, and different files can be read on different threads at once.

@@ -118,28 +118,4 @@ public class ShippedContentLoadTests
         EncounterContent.Load(log);
         Assert.Empty(log.Errors.Select(e => e.message));
     }
-
-    // The compiled reading must see every member reflection sees, or a record silently keeps its defaults.
-    [Fact]
-    public void Compiled_reading_gives_the_same_records_as_reflection_for_every_shipped_file()
-    {
-        var byReflection = new ContentLibrary(typeof(GameContent).Assembly);
-        var read = typeof(ContentLoader).GetMethod(nameof(ContentLoader.Read))!;
-        var compared = 0;
-        foreach (var name in GameContent.Library.List("content/").Where(n => n.EndsWith(".json", StringComparison.Ordinal) && !IsItemFile(n)))
-        {
-            var kind = Kinds.First(k => name == k.name || k.name.EndsWith('_') && name.StartsWith(k.name, StringComparison.Ordinal));
-            string Json(ContentLibrary library)
-            {
-                var record = read.MakeGenericMethod(kind.type).Invoke(new ContentLoader(library), new object[] { name, new ContentReport() });
-                return System.Text.Json.JsonSerializer.Serialize(record, kind.type, JsonStore.Options);
-            }
-            Assert.Equal(Json(byReflection), Json(GameContent.Library));
-            compared++;
-        }
-        static string Items(ContentLibrary library) => JsonStore.ToJson(ItemCatalogue.Read(library).definitions.ToList());
-
-        Assert.True(compared > 30);
-        Assert.Equal(Items(byReflection), Items(GameContent.Library));
-    }
 }

@@ -1,33 +1,19 @@
 using System.Reflection;
-using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Quorvel.Engine;
 
 /// <summary>
 /// Authored data shipped as embedded resources named "content/&lt;path&gt;", or, for small test
-/// catalogues, a set of named texts. Reading is done by <see cref="ContentLoader"/>, with the record types'
-/// compiled reading where the owner gives it and reflection for any other type.
+/// catalogues, a set of named texts. Reading is done by <see cref="ContentLoader"/>.
 /// </summary>
 public sealed class ContentLibrary
 {
     private readonly Assembly? assembly;
     private readonly IReadOnlyDictionary<string, string>? texts;
 
-    public ContentLibrary(Assembly assembly, IJsonTypeInfoResolver? records = null)
-    {
-        this.assembly = assembly;
-        readOptions = ReadOptions(records);
-    }
+    public ContentLibrary(Assembly assembly) => this.assembly = assembly;
 
-    public ContentLibrary(IReadOnlyDictionary<string, string> texts, IJsonTypeInfoResolver? records = null)
-    {
-        this.texts = texts;
-        readOptions = ReadOptions(records);
-    }
-
-    /// <summary>The serializer options records are read with: the store's, over the given record types first.</summary>
-    public JsonSerializerOptions readOptions { get; }
+    public ContentLibrary(IReadOnlyDictionary<string, string> texts) => this.texts = texts;
 
     /// <summary>Names that start with the prefix, in ordinal order.</summary>
     public IReadOnlyList<string> List(string prefix) =>
@@ -55,11 +41,6 @@ public sealed class ContentLibrary
         stream.CopyTo(copy);
         return copy.ToArray();
     }
-
-    private static JsonSerializerOptions ReadOptions(IJsonTypeInfoResolver? records) =>
-        records == null
-            ? JsonStore.Options
-            : new JsonSerializerOptions(JsonStore.Options) { TypeInfoResolver = JsonTypeInfoResolver.Combine(records, new DefaultJsonTypeInfoResolver()) };
 
     private IEnumerable<string> Names() => texts != null ? texts.Keys : assembly!.GetManifestResourceNames();
 }

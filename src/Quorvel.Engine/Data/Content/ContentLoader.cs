@@ -39,7 +39,7 @@ public sealed class ContentLoader
     {
         var fileReport = report.In(name);
         var node = ReadChecked(name, typeof(T), fileReport);
-        return node == null ? null : ToRecord<T>(node, fileReport, library.readOptions);
+        return node == null ? null : ToRecord<T>(node, fileReport);
     }
 
     /// <summary>Lets a record that checks itself do so against this loader's index.</summary>
@@ -99,11 +99,11 @@ public sealed class ContentLoader
     }
 
     /// <summary>A checked record node read as its type, null texts, lists and records made empty.</summary>
-    public static T? ToRecord<T>(JsonObject node, ContentReport report, JsonSerializerOptions? options = null) where T : class, new()
+    public static T? ToRecord<T>(JsonObject node, ContentReport report) where T : class, new()
     {
         try
         {
-            var record = node.Deserialize<T>(options ?? JsonStore.Options) ?? new T();
+            var record = node.Deserialize<T>(JsonStore.Options) ?? new T();
             JsonStore.FillEmpty(record, 0);
             return record;
         }

@@ -65,14 +65,13 @@ public sealed class ItemCatalogue
             var root = loader.ReadChecked(name, typeof(ItemFileShape), fileReport);
             if (root != null) ReadKinds(root, styles, records, fileReport);
         }
-        var (definitions, sites) = ToDefinitions(records, library.readOptions);
+        var (definitions, sites) = ToDefinitions(records);
         return new ItemCatalogue(definitions, sites, report.Lines);
     }
 
     /// <summary>Reads one catalogue text (records and twins) beside a styles text; used for test catalogues.</summary>
     public static ItemCatalogue FromText(string fileName, string text, string stylesText) =>
-        Read(new ContentLibrary(new Dictionary<string, string>(StringComparer.Ordinal) { [fileName] = text, [StylesFile] = stylesText },
-            GameContent.Records));
+        Read(new ContentLibrary(new Dictionary<string, string>(StringComparer.Ordinal) { [fileName] = text, [StylesFile] = stylesText }));
 
     public static string ShippedStylesText() => GameContent.Library.ReadText(StylesFile) ?? "{}";
 
@@ -102,14 +101,13 @@ public sealed class ItemCatalogue
         }
     }
 
-    private static (List<ItemDefinition>, List<(string, string)>) ToDefinitions(List<(JsonObject record, ContentReport report)> records,
-        System.Text.Json.JsonSerializerOptions options)
+    private static (List<ItemDefinition>, List<(string, string)>) ToDefinitions(List<(JsonObject record, ContentReport report)> records)
     {
         var definitions = new List<ItemDefinition>();
         var sites = new List<(string, string)>();
         foreach (var (record, report) in records)
         {
-            var definition = ContentLoader.ToRecord<ItemDefinition>(record, report, options);
+            var definition = ContentLoader.ToRecord<ItemDefinition>(record, report);
             if (definition == null) continue;
             definitions.Add(definition);
             sites.Add((report.file, report.record));
