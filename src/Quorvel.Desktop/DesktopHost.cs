@@ -55,16 +55,18 @@ public static class DesktopHost
         var tidy = new MemoryTidy();
         // From here on the system's requests to end close the game as the window's close button does, saving first.
         using var closeSignals = new CloseSignals();
-        // The game's own start-up, the font files, the sound device and compiling the drawing code need no
-        // window, so they get ready while the window opens; nothing else touches the game until it is done.
+        // The game's own start-up, the font files, the icons' index, the sound device and compiling the drawing
+        // code need no window, so they get ready while the window opens; nothing else touches the game until it
+        // is done.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         JitWarmUp.Start();
+        GameContent.ReadAhead();
         var starting = Task.Run(() => StartGame(catalog ?? GameScenes.Catalog(), options, tidy));
         var soundOpening = Task.Run(RaylibAudioBackend.OpenDevice);
 
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Quorvel");
-        var (runtime, faces) = starting.GetAwaiter().GetResult();
+        var (runtime, faces, icons) = starting.GetAwaiter().GetResult();
         var soundOpened = soundOpening.GetAwaiter().GetResult();
         runtime.MakeCurrent();
         LogEcho.Attach(runtime.Log);
@@ -80,7 +82,7 @@ public static class DesktopHost
         var fonts = FontLibrary.From(faces);
         var painter = new TextPainter(fonts.regular, fonts.bold);
         runtime.Ui.measurer = painter.measurer;
-        var renderer = new UiRenderer(painter, IconPictures.Load(runtime.Log));
+        var renderer = new UiRenderer(painter, icons);
         var input = new InputRouter(runtime.Ui);
         var windowMode = new WindowMode();
 
@@ -101,9 +103,10 @@ public static class DesktopHost
         return exitCode;
     }
 
-    // The runtime with the game's sounds known and its first scene built, and the font faces read.
-    private static (Runtime runtime, (FontFace? regular, FontFace? bold) faces) StartGame(SceneCatalog catalog, DesktopOptions options,
-        MemoryTidy tidy)
+    // The runtime with the game's sounds known and its first scene built, the font faces read with its labels'
+    // text rasterised, and the icons' index read.
+    private static (Runtime runtime, (FontFace? regular, FontFace? bold) faces, IconPictures? icons) StartGame(SceneCatalog catalog,
+        DesktopOptions options, MemoryTidy tidy)
     {
         var runtime = new Runtime(catalog, options.dataDir);
         runtime.betweenScenes = () => tidy.Tidy(runtime.App);
@@ -111,9 +114,12 @@ public static class DesktopHost
         runtime.Random.InitState(unchecked((int)DateTime.UtcNow.Ticks));
         SoundLibrary.RegisterAll(runtime);
         runtime.LoadSceneNow(options.scene ?? GameScenes.First);
+        var faces = FontLibrary.ReadFiles(runtime.Log);
+        TextAhead.Prepare(runtime.scene, faces, Letterbox.For(DefaultWidth, DefaultHeight).scale);
+        var icons = IconPictures.Load(runtime.Log);
         // Done here, while the window is still opening, so the first frame does not wait for it.
         tidy.Tidy(runtime.App);
-        return (runtime, FontLibrary.ReadFiles(runtime.Log));
+        return (runtime, faces, icons);
     }
 
     private static ScreenTour? ReadTour(string path)

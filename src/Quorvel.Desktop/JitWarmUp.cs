@@ -7,18 +7,24 @@ namespace Quorvel.Desktop;
 /// <summary>
 /// Compiles the window's own code and the engine's on a spare core while the window opens, so the first
 /// frame does not wait for the compiler. Nothing is run; a method that cannot be compiled ahead is left
-/// to be compiled when first called, as it would have been.
+/// to be compiled when first called, as it would have been. A game published with its code compiled ahead
+/// skips this: warming would only load all its types while the window opens, and slows the start.
 /// </summary>
 public static class JitWarmUp
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void Start() => Task.Run(() =>
+    public static void Start()
     {
-        Compile(typeof(JitWarmUp).Assembly);
-        Compile(typeof(Runtime).Assembly);
-    });
+#if !COMPILED_AHEAD
+        Task.Run(() =>
+        {
+            Compile(typeof(JitWarmUp).Assembly);
+            Compile(typeof(Runtime).Assembly);
+        });
+#endif
+    }
 
     private static void Compile(Assembly assembly)
     {

@@ -14,8 +14,12 @@ public sealed partial class MemoryTidy
     // glibc's M_MMAP_THRESHOLD: blocks this large get pages of their own, handed back the moment they are freed.
     private const int MmapThresholdOption = -3;
     private const int MmapThresholdBytes = 256 * 1024;
+    // A collection this soon after the last one finds nothing to give back: the first frame's own loads (the
+    // start scene giving way to the logo's) allocate some hundred KiB after the start-up's collection.
+    private const long CollectAfterBytes = 1024 * 1024;
 
     private long seen;
+    private long allocatedAtCollection = long.MinValue / 2;
     private bool canTrim = OperatingSystem.IsLinux();
 
     /// <summary>
@@ -39,7 +43,11 @@ public sealed partial class MemoryTidy
     public void Tidy(AppService app)
     {
         seen = app.loadsFinished;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (GC.GetTotalAllocatedBytes() - allocatedAtCollection >= CollectAfterBytes)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            allocatedAtCollection = GC.GetTotalAllocatedBytes();
+        }
         if (!canTrim) return;
         try
         {

@@ -8,6 +8,8 @@ namespace Quorvel.Desktop.Text;
 /// pixel and stays crisp at every size. Each size holds only the characters drawn at it so far (small sizes
 /// start with all of ASCII), and is rasterised again when a new one turns up. Widths come from one table in
 /// ems, read from the font file by the engine, so what the layout measured is exactly what is drawn.
+/// A size can be rasterised ahead, before there is a window (<see cref="Prepare"/>); drawing it then only
+/// uploads the sheet.
 /// </summary>
 public sealed unsafe class FontFace : IDisposable
 {
@@ -90,19 +92,44 @@ public sealed unsafe class FontFace : IDisposable
         drawSize = height;
         if (data == null) return Raylib.GetFontDefault();
         var bucket = Bucket(height);
+        var atlas = AtlasAt(bucket);
+        if (Hold(atlas, text) || atlas.font.Texture.Id == 0) atlas.Rasterise(data, bucket);
+        return atlas.font;
+    }
+
+    /// <summary>
+    /// Rasterises the size this text is drawn at, with its characters, into a sheet kept for the first draw
+    /// of that size; it needs no window. A character drawn later that the sheet lacks rasterises it again.
+    /// </summary>
+    public void Prepare(float emPixels, string text)
+    {
+        if (data == null) return;
+        var bucket = Bucket(emPixels * metrics.heightPerEm);
+        var atlas = AtlasAt(bucket);
+        Hold(atlas, text);
+        atlas.Prepare(data, bucket);
+    }
+
+    private Atlas AtlasAt(int bucket)
+    {
         if (!fonts.TryGetValue(bucket, out var atlas))
         {
             // '?' stands in for characters the face cannot draw, so every size holds it.
             atlas = new Atlas(bucket <= AsciiUpToPixelHeight ? Ascii() : new HashSet<int> { '?' });
             fonts[bucket] = atlas;
         }
+        return atlas;
+    }
+
+    // Whether the atlas had to take on characters of the text.
+    private bool Hold(Atlas atlas, string text)
+    {
         var grew = false;
         foreach (var rune in text.EnumerateRunes())
         {
             if (advances.Has(rune.Value) && atlas.holds.Add(rune.Value)) grew = true;
         }
-        if (grew || atlas.font.Texture.Id == 0) atlas.Rasterise(data, bucket);
-        return atlas.font;
+        return grew;
     }
 
     private static HashSet<int> Ascii()
@@ -169,32 +196,114 @@ public sealed unsafe class FontFace : IDisposable
     /// <summary>One size's glyphs on one texture, and the characters it holds.</summary>
     private sealed class Atlas
     {
-        // Blank texels round each glyph, so bilinear filtering never reaches a neighbour.
-        private const int GlyphPadding = 4;
         public readonly HashSet<int> holds;
         public Font font;
+        // Rasterised ahead and not yet uploaded.
+        private Sheet? prepared;
 
         public Atlas(HashSet<int> holds) => this.holds = holds;
+
+        public void Prepare(byte[] data, int pixelHeight)
+        {
+            prepared?.Free();
+            prepared = Sheet.Rasterise(data, pixelHeight, holds);
+        }
 
         public void Rasterise(byte[] data, int pixelHeight)
         {
             // Text already queued this frame may still use the old texture.
             if (font.Texture.Id != 0) Rlgl.DrawRenderBatchActive();
-            Unload();
+            UnloadFont();
+            // The characters only grow, so a sheet that holds as many as the atlas holds them all.
+            var sheet = prepared is { } ahead && ahead.count == holds.Count ? ahead : null;
+            if (sheet == null)
+            {
+                prepared?.Free();
+                sheet = Sheet.Rasterise(data, pixelHeight, holds);
+            }
+            prepared = null;
+            if (sheet == null) return;
+            font = sheet.Upload();
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        }
+
+        public void Unload()
+        {
+            UnloadFont();
+            prepared?.Free();
+            prepared = null;
+        }
+
+        private void UnloadFont()
+        {
+            if (font.Texture.Id != 0) Raylib.UnloadFont(font);
+            font = default;
+        }
+    }
+
+    /// <summary>One size's glyphs laid out on a sheet of pixels, before it becomes a texture; made without a window.</summary>
+    private sealed class Sheet
+    {
+        // Blank texels round each glyph, so bilinear filtering never reaches a neighbour.
+        private const int GlyphPadding = 4;
+        private readonly byte[] pixels;
+        private readonly int width;
+        private readonly int height;
+        private readonly int pixelHeight;
+        private GlyphInfo* glyphs;
+        private Rectangle* recs;
+
+        private Sheet(byte[] pixels, int width, int height, int pixelHeight, GlyphInfo* glyphs, Rectangle* recs, int count)
+        {
+            this.pixels = pixels;
+            this.width = width;
+            this.height = height;
+            this.pixelHeight = pixelHeight;
+            this.glyphs = glyphs;
+            this.recs = recs;
+            this.count = count;
+        }
+
+        public int count { get; }
+
+        public static Sheet? Rasterise(byte[] data, int pixelHeight, HashSet<int> holds)
+        {
             var chars = holds.Order().ToArray();
             fixed (byte* bytes = data)
             fixed (int* cps = chars)
             {
                 var glyphs = Raylib.LoadFontData(bytes, data.Length, pixelHeight, cps, chars.Length, FontType.Default);
-                if (glyphs == null) return;
-                font = Pack(glyphs, chars.Length, pixelHeight);
+                return glyphs == null ? null : Pack(glyphs, chars.Length, pixelHeight);
             }
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        }
+
+        /// <summary>The sheet as a font on a texture, which then owns the glyphs; needs the window.</summary>
+        public Font Upload()
+        {
+            Texture2D texture;
+            fixed (byte* data = pixels)
+            {
+                var sheet = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+                texture = Raylib.LoadTextureFromImage(sheet);
+            }
+            var font = new Font { BaseSize = pixelHeight, GlyphCount = count, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
+            glyphs = null;
+            recs = null;
+            return font;
+        }
+
+        /// <summary>Frees a sheet that was never uploaded.</summary>
+        public void Free()
+        {
+            if (glyphs != null) Raylib.UnloadFontData(glyphs, count);
+            if (recs != null) Raylib.MemFree(recs);
+            glyphs = null;
+            recs = null;
         }
 
         // Our own layout of the sheet: raylib's steps its rows by the font size, so a glyph taller than that
         // (an accented capital) was copied past the end of the sheet.
-        private static Font Pack(GlyphInfo* glyphs, int count, int pixelHeight)
+        private static Sheet Pack(GlyphInfo* glyphs, int count, int pixelHeight)
         {
             var sizes = new (int, int)[count];
             for (var i = 0; i < count; i++) sizes[i] = glyphs[i].Image.Data == null ? (0, 0) : (glyphs[i].Image.Width, glyphs[i].Image.Height);
@@ -219,20 +328,7 @@ public sealed unsafe class FontFace : IDisposable
                 Raylib.UnloadImage(glyphs[i].Image);
                 glyphs[i].Image = default;
             }
-
-            Texture2D texture;
-            fixed (byte* data = pixels)
-            {
-                var sheet = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
-                texture = Raylib.LoadTextureFromImage(sheet);
-            }
-            return new Font { BaseSize = pixelHeight, GlyphCount = count, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
-        }
-
-        public void Unload()
-        {
-            if (font.Texture.Id != 0) Raylib.UnloadFont(font);
-            font = default;
+            return new Sheet(pixels, width, height, pixelHeight, glyphs, recs, count);
         }
     }
 }

@@ -27,6 +27,13 @@ public static class GameContent
     /// <summary>The names the shipped content defines, built once.</summary>
     public static ContentIndex Index => index.Value;
 
+    /// <summary>
+    /// Starts reading the files the index is gathered from on a thread of their own, for a host that has other
+    /// work to do first; whoever needs one of them waits only for what is not read yet.
+    /// </summary>
+    public static void ReadAhead() =>
+        Task.Factory.StartNew(() => _ = Index, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
     /// <summary>One shipped file, read afresh, as its record; null when the file cannot be read at all.</summary>
     public static T? Load<T>(string name, LogService log) where T : class, new()
     {
