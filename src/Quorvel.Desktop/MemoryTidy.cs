@@ -7,13 +7,12 @@ namespace Quorvel.Desktop;
 /// Gives the memory a load used back to the system once the game says the load is over: a scene built, a game
 /// started. Building a scene leaves behind the last scene and the parsed data files, which the collector would
 /// otherwise keep resident for the whole game; the C heap keeps what the driver freed while compiling its
-/// shaders. The pause (some milliseconds) falls where the player is waiting for the load anyway.
+/// shaders. The pause (some milliseconds) falls where the player is waiting for the load anyway. The C heap's
+/// own thresholds are left as they are: pinned low, they gave back a few MiB but the driver's large per-frame
+/// buffers then each took fresh pages, costing a fifth of a campsite frame.
 /// </summary>
 public sealed partial class MemoryTidy
 {
-    // glibc's M_MMAP_THRESHOLD: blocks this large get pages of their own, handed back the moment they are freed.
-    private const int MmapThresholdOption = -3;
-    private const int MmapThresholdBytes = 256 * 1024;
     // A collection this soon after the last one finds nothing to give back: the first frame's own loads (the
     // start scene giving way to the logo's) allocate some hundred KiB after the start-up's collection.
     private const long CollectAfterBytes = 1024 * 1024;
@@ -21,23 +20,6 @@ public sealed partial class MemoryTidy
     private long seen;
     private long allocatedAtCollection = long.MinValue / 2;
     private bool canTrim = OperatingSystem.IsLinux();
-
-    /// <summary>
-    /// Call first thing: by default glibc raises its threshold each time a large block is freed, so the
-    /// textures painted after a freed one are carved from the heap, which seldom shrinks again.
-    /// </summary>
-    public MemoryTidy()
-    {
-        if (!canTrim) return;
-        try
-        {
-            _ = MallOpt(MmapThresholdOption, MmapThresholdBytes);
-        }
-        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
-        {
-            canTrim = false;
-        }
-    }
 
     /// <summary>The game's loads so far count as tidied; for a load the host tidies itself, before the loop starts.</summary>
     public void Tidy(AppService app)
@@ -66,9 +48,6 @@ public sealed partial class MemoryTidy
     {
         if (app.loadsFinished != seen) Tidy(app);
     }
-
-    [LibraryImport("libc", EntryPoint = "mallopt")]
-    private static partial int MallOpt(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
